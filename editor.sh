@@ -1,0 +1,21 @@
+#!/usr/bin/env bash
+# The design-time command line: ./editor.sh --help lists its verbs.
+set -euo pipefail
+source "$(dirname "$0")/scripts/setup.sh"
+
+display=()
+case "${1:-}" in
+  bake)
+    need_packages fonts-dosis
+    ;;
+  shots | bench)
+    need_packages "${window_packages[@]}"
+    if [ "$(uname)" = Linux ] && [ -z "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ]; then
+      need_packages "${virtual_display_packages[@]}"
+      display=(xvfb-run --auto-servernum --server-args='-screen 0 1280x1200x24')
+    fi
+    ;;
+esac
+
+build editor Release
+exec ${display[@]+"${display[@]}"} dotnet "$root/artifacts/bin/Tandrove.Editor/release/Tandrove.Editor.dll" "$@"

@@ -1,0 +1,13 @@
+using System.CommandLine;
+using Tandrove.Desktop;
+
+namespace Tandrove.Editor;
+
+public static class Program
+{
+    public static int Main(string[] args) => CommandLine.Run(Verbs(), args);
+
+    private static RootCommand Verbs() => new("Tandrove's design-time tools")
+    {
+    };
+}
