@@ -15,7 +15,8 @@ internal static class SignalFilters
     public static Signal BandPass(this Signal signal, Contour centre, double resonance) =>
         Run(signal, centre, resonance, (_, band, _) => band / resonance);
 
-    private static Signal Run(Signal signal, Contour cutoff, double resonance, Func<double, double, double, double> pick)
+    private static Signal Run(
+        Signal signal, Contour cutoff, double resonance, Func<double, double, double, double> pick)
     {
         var (bandState, lowState) = (0.0, 0.0);
         return signal.Processed((sample, time) =>
