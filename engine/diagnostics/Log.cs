@@ -1,0 +1,27 @@
+namespace Tandrove.Engine;
+
+/// <summary>The engine log. It keeps nothing itself: the log file, the console and tests listen to it.</summary>
+public static class Log
+{
+    static Log() => ProcessState.OnReset(() => Written = null);
+
+    public static event Action<LogEntry>? Written;
+
+    public static void Info(string message, object? context = null) => Write(LogLevel.Info, message, context);
+
+    public static void Warning(string message, object? context = null) => Write(LogLevel.Warning, message, context);
+
+    public static void Error(string message, object? context = null) => Write(LogLevel.Error, message, context);
+
+    public static void Exception(Exception error, object? context = null) => Error(error.ToString(), context);
+
+    /// <summary>From now on, copies every line to "game.log" in the data folder.</summary>
+    public static void KeepInFile()
+    {
+        var file = new RotatingFile(App.DataPath("game.log"));
+        Written += entry => file.TryAppend(FormattableString.Invariant($"{Clock.Now:yyyy-MM-dd HH:mm:ss} {entry}"));
+    }
+
+    private static void Write(LogLevel level, string message, object? context) =>
+        Written?.Invoke(new LogEntry(level, message, context));
+}

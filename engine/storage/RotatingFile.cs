@@ -1,0 +1,25 @@
+namespace Tandrove.Engine;
+
+/// <summary>A file of lines that stays small: when it is full it becomes "NAME.1", and a new one begins.</summary>
+public sealed class RotatingFile(string path, long limit = 4 << 20)
+{
+    /// <summary>False when the line could not be written and is dropped.</summary>
+    public bool TryAppend(string line)
+    {
+        try
+        {
+            var file = new FileInfo(path);
+            if (!file.Exists)
+                file.Directory!.Create();
+            else if (file.Length >= limit)
+                File.Move(path, path + ".1", overwrite: true);
+
+            File.AppendAllText(path, line + "\n");
+            return true;
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            return false;
+        }
+    }
+}
