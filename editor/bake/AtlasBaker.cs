@@ -1,0 +1,57 @@
+using System.Text.Json;
+using Tandrove.Desktop;
+
+namespace Tandrove.Editor;
+
+/// <summary>Renders every drawing and packs the pictures on the atlas's pages.</summary>
+public static class AtlasBaker
+{
+    private const int PageSize = 2048;
+    private const int Margin = 4;
+
+    /// <summary>Each page costs start-up time and 16 MB of memory.</summary>
+    private const int MostPages = 2;
+
+    /// <summary>The window's icon is a file of its own.</summary>
+    private const string IconKey = "icon";
+
+    public static void Bake(ArtFolder art, string folder)
+    {
+        var pictures = art.Drawings().Select(drawing => (Drawing: drawing, Pixmap: drawing.Render()));
+        var pages = new List<(Packer Packer, Pixmap Pixmap)>();
+        var entries = new SortedDictionary<string, AtlasEntry>(StringComparer.Ordinal);
+
+        foreach (var (drawing, picture) in pictures.OrderByDescending(each => each.Pixmap.Height))
+        {
+            picture.Bleed();
+            if (drawing.Key == IconKey)
+                picture.Save(Path.Combine(folder, $"{IconKey}.png"));
+            else
+                entries[drawing.Key] = Place(drawing, picture, pages);
+        }
+
+        var names = pages.Select((_, index) => $"atlas-{index}.png").ToArray();
+        foreach (var (page, name) in pages.Zip(names))
+            page.Pixmap.Save(Path.Combine(folder, name));
+
+        var atlas = new AtlasFile(names, new Dictionary<string, AtlasEntry>(entries));
+        File.WriteAllText(Path.Combine(folder, "atlas.json"), JsonSerializer.Serialize(atlas).Replace("},", "},\n") + "\n");
+    }
+
+    private static AtlasEntry Place(Drawing drawing, Pixmap picture, List<(Packer Packer, Pixmap Pixmap)> pages)
+    {
+        for (var page = 0; page < MostPages; page++)
+        {
+            if (page == pages.Count)
+                pages.Add((new Packer(PageSize), new Pixmap(PageSize, PageSize)));
+            if (pages[page].Packer.Place(picture.Width + 2 * Margin, picture.Height + 2 * Margin) is not { } cell)
+                continue;
+
+            var (x, y) = (cell.X + Margin, cell.Y + Margin);
+            pages[page].Pixmap.Paste(picture, x, y, Margin);
+            return new AtlasEntry(page, x, y, picture.Width, picture.Height, drawing.Density, drawing.Border);
+        }
+
+        throw new BadInputException($"{drawing.Key}.svg: the atlas is full; lower a picture's data-density.");
+    }
+}

@@ -1,0 +1,38 @@
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+using Tandrove.Desktop;
+
+namespace Tandrove.Editor;
+
+/// <summary>One picture as a self-contained SVG document, in which a unit is a design unit of the screen.</summary>
+public sealed record Drawing(string Key, XElement Svg)
+{
+    /// <summary>Drawn this much larger and then shrunk, since the outline filters leave hard edges.</summary>
+    private const int Oversampling = 4;
+
+    public float Density => (float?)Svg.Attribute("data-density") ?? 1;
+
+    public float[]? Border => Numbers("data-border");
+
+    public Pixmap Render()
+    {
+        var box = Numbers("viewBox") ?? throw new BadInputException($"{Key}.svg: it has no viewBox.");
+        var (width, height) = ((int)MathF.Round(box[2] * Density), (int)MathF.Round(box[3] * Density));
+        var sized = new XElement(Svg);
+        sized.SetAttributeValue("width", width * Oversampling);
+        sized.SetAttributeValue("height", height * Oversampling);
+        sized.SetAttributeValue("preserveAspectRatio", "none");
+
+        using var document = new SKSvg();
+        using var large = new SKBitmap(width * Oversampling, height * Oversampling);
+        using var canvas = new SKCanvas(large);
+        canvas.Clear();
+        canvas.DrawPicture(document.FromSvg(sized.ToString()));
+
+        using var small = large.Resize(new SKSizeI(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        return new Pixmap(width, height, small.Pixels);
+    }
+
+    private float[]? Numbers(string attribute) => Svg.Attribute(attribute)?.Value.Split(' ').Select(float.Parse).ToArray();
+}
