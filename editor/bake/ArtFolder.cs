@@ -61,8 +61,13 @@ public sealed class ArtFolder(string root, Lettering lettering)
         var outlines = letters.Select((letter, index) =>
         {
             using var outline = lettering.Outline(letter);
-            var pen = Number("x") - advances.Sum() / 2 + advances.Take(index).Sum();
-            outline.Transform(SKMatrix.CreateScaleTranslation(scale, scale, pen, Number("y")));
+            var middle = advances.Take(index).Sum() + (advances[index] - advances.Sum()) / 2;
+            var radius = Number("data-arch");
+            outline.Transform(SKMatrix.CreateScaleTranslation(scale, scale, -advances[index] / 2, 0)
+                .PostConcat(radius == 0
+                    ? SKMatrix.CreateTranslation(middle, 0)
+                    : SKMatrix.CreateRotation(middle / radius, 0, radius))
+                .PostConcat(SKMatrix.CreateTranslation(Number("x"), Number("y"))));
             return outline.ToSvgPathData();
         });
         return new XElement(text.Name.Namespace + "path", text.Attributes(), new XAttribute("d", string.Concat(outlines)));

@@ -21,7 +21,7 @@ public static class AtlasBaker
         var pages = new List<(Packer Packer, Pixmap Pixmap)>();
         var entries = new SortedDictionary<string, AtlasEntry>(StringComparer.Ordinal);
 
-        foreach (var (drawing, picture) in pictures.OrderByDescending(each => each.Pixmap.Height))
+        foreach (var (drawing, picture) in pictures.OrderByDescending(each => each.Pixmap.Pixels.Length))
         {
             picture.Bleed();
             if (drawing.Key == IconKey)

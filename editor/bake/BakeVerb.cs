@@ -18,5 +18,6 @@ public static class BakeVerb
         using var lettering = new Lettering();
         FontBaker.Bake(lettering, baked);
         AtlasBaker.Bake(new ArtFolder(art, lettering), baked);
+        SoundBaker.Bake(Path.Combine(baked, "sounds"));
     }
 }
