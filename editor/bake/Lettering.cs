@@ -13,7 +13,7 @@ public sealed class Lettering : IDisposable
     private const string FontPath = "/usr/share/fonts/opentype/dosis/Dosis-ExtraBold.otf";
 
     private readonly SKFont _outlines;
-    private readonly Font _shaper;
+    private readonly HarfBuzzSharp.Font _shaper;
 
     public Lettering()
     {
@@ -23,7 +23,7 @@ public sealed class Lettering : IDisposable
 
         using var blob = Blob.FromFile(FontPath);
         using var face = new Face(blob, 0);
-        _shaper = new Font(face);
+        _shaper = new HarfBuzzSharp.Font(face);
         _shaper.SetScale(Em, Em);
     }
 
