@@ -23,6 +23,7 @@ public sealed class ArtFolder(string root, Lettering lettering)
         foreach (var drawing in sources[false].SelectMany(InEachTone))
         {
             drawing.Svg.AddFirst(shared);
+            SvgWorkarounds.Apply(drawing.Svg);
             yield return drawing;
         }
     }
