@@ -1,6 +1,72 @@
+using System.CommandLine;
+using System.Runtime.InteropServices;
+using Tandrove.Content;
+
 namespace Tandrove.Desktop;
 
 internal static class Program
 {
-    private static int Main(string[] args) => CommandLine.Run(new System.CommandLine.RootCommand("Tandrove"), args);
+    private const bool IsDebugBuild =
+#if DEBUG
+        true;
+#else
+        false;
+#endif
+
+    private static int Main(string[] args)
+    {
+        var data = new Option<string>("--data")
+        {
+            Description = "The folder that keeps your progress.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => UsualDataFolder(),
+        };
+        var screen = new ScreenOption();
+        var seed = new Option<int?>("--seed") { Description = "Makes chance repeat from run to run.", HelpName = "N" };
+        var command = new RootCommand("Tandrove, a colour-matching parking puzzle") { data, screen, seed };
+        command.SetAction(given => Play(new AppSettings(MakeFolder(given.GetRequiredValue(data)))
+        {
+            Screen = given.GetRequiredValue(screen),
+            Seed = given.GetValue(seed) ?? Random.Shared.Next(),
+            IsDebugBuild = IsDebugBuild,
+        }));
+        return CommandLine.Run(command, args);
+    }
+
+    private static void Play(AppSettings settings)
+    {
+        using var window = new Window(settings.Screen);
+        using var app = new App(settings, GameApp.CreateCatalogue());
+        Log.KeepInFile();
+        Log.Info($"Tandrove {App.Version}, seed {settings.Seed}, drawn by {window.Gpu.Name}");
+
+        using var loop = new WindowLoop(app, window);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+        Scenes.Open(GameApp.FirstScene);
+        loop.Run();
+
+        void Quit(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            loop.Quit();
+        }
+    }
+
+    private static string UsualDataFolder() => Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Tandrove");
+
+    private static string MakeFolder(string path)
+    {
+        try
+        {
+            return Directory.CreateDirectory(path).FullName;
+        }
+        catch (Exception error) when (error is ArgumentException || SafeFile.IsFileError(error))
+        {
+            throw new BadInputException($"--data: \"{path}\" cannot be the data folder. {error.Message}");
+        }
+    }
 }

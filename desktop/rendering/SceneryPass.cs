@@ -1,0 +1,57 @@
+using System.Runtime.InteropServices;
+
+namespace Tandrove.Desktop;
+
+/// <summary>Draws what stands still, with true soft shadows, and only when it, the camera or the size changes.</summary>
+internal sealed class SceneryPass(Gpu gpu, TilePass tiles)
+{
+    private const int SunMapSide = 1280;
+
+    // One depth stands for a whole pixel of sloping ground, so it is pushed back by about this many pixels' worth.
+    private const float SlackPixels = 1.5f;
+
+    private readonly ShaderProgram _fromSun = new(gpu, "mesh", "depth");
+    private readonly ShaderProgram _shadowed = new(gpu, "mesh", "scenery");
+    private readonly List<MeshDraw> _drawn = [];
+    private (Matrix4x4 View, Color Background, WorldTargets Targets) _drawnFor;
+
+    /// <summary>True when the scenery had to be drawn again.</summary>
+    public bool Refresh(List<MeshDraw> scenery, Camera camera, WorldTargets targets)
+    {
+        var wanted = (camera.ViewProjection, camera.Background, targets);
+        if (wanted == _drawnFor && CollectionsMarshal.AsSpan(scenery).SequenceEqual(CollectionsMarshal.AsSpan(_drawn)))
+            return false;
+
+        _drawnFor = wanted;
+        _drawn.Clear();
+        _drawn.AddRange(scenery);
+        Draw(camera, targets);
+        return true;
+    }
+
+    private void Draw(Camera camera, WorldTargets targets)
+    {
+        using var meshes = new MeshPass(gpu);
+        using var sunMap = new RenderTarget(gpu, new PixelSize(SunMapSide, SunMapSide), hasDepth: true);
+        var sunView = Sun.ViewOver(camera);
+        gpu.Clear(Color.Clear);
+        _fromSun.Use().Set("view", sunView);
+        meshes.Draw(_drawn);
+
+        sunMap.Depth!.CompareDepths();
+        targets.Samples.Aim();
+        gpu.Clear(camera.Background with { A = 0 });
+        MeshPass.Light(_shadowed, camera);
+        _shadowed.Set("sunView", sunView);
+        _shadowed.Set("sunMap", sunMap.Depth);
+        meshes.Draw(_drawn);
+
+        tiles.KeepScenery(targets.Samples, targets.Scenery, DepthSlack(camera, targets.Scenery.Size));
+    }
+
+    private static float DepthSlack(Camera camera, PixelSize size)
+    {
+        var depthPerUnit = Vector3.TransformNormal(camera.Owner.Forward, camera.ViewProjection).Z / 2;
+        return camera.IsOrthographic ? SlackPixels * 2 * camera.OrthographicSize / size.Height * depthPerUnit : 0;
+    }
+}

@@ -1,0 +1,72 @@
+using Silk.NET.OpenGL;
+
+namespace Tandrove.Desktop;
+
+/// <summary>Indexed triangles in the context, with buffers of vertices and instances that are all floats.</summary>
+internal sealed unsafe class Geometry : IDisposable
+{
+    private readonly Gpu _gpu;
+    private readonly GL _gl;
+    private readonly uint _array;
+    private readonly uint _indices;
+    private readonly uint _vertices;
+    private readonly uint _instances;
+
+    /// <param name="vertexLayout">The floats in each attribute. An instance's are numbered on from these.</param>
+    public Geometry(Gpu gpu, ReadOnlySpan<int> vertexLayout, ReadOnlySpan<int> instanceLayout = default)
+    {
+        (_gpu, _gl) = (gpu, gpu.Gl);
+        (_array, _indices) = (_gl.GenVertexArray(), _gl.GenBuffer());
+        _gl.BindVertexArray(_array);
+        _vertices = AddBuffer(vertexLayout, firstAttribute: 0, divisor: 0);
+        _instances = AddBuffer(instanceLayout, (uint)vertexLayout.Length, divisor: 1);
+    }
+
+    public void SetIndices(ReadOnlySpan<int> indices) => Fill(BufferTargetARB.ElementArrayBuffer, _indices, indices);
+
+    public void SetVertices<T>(ReadOnlySpan<T> vertices)
+        where T : unmanaged => Fill(BufferTargetARB.ArrayBuffer, _vertices, vertices);
+
+    public void SetInstances<T>(ReadOnlySpan<T> instances)
+        where T : unmanaged => Fill(BufferTargetARB.ArrayBuffer, _instances, instances);
+
+    public void Draw(int indexCount, int instanceCount = 1)
+    {
+        _gl.BindVertexArray(_array);
+        _gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null, (uint)instanceCount);
+        _gpu.DrawCalls++;
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteVertexArray(_array);
+        _gl.DeleteBuffers([_indices, _vertices, _instances]);
+    }
+
+    private uint AddBuffer(ReadOnlySpan<int> layout, uint firstAttribute, uint divisor)
+    {
+        var buffer = _gl.GenBuffer();
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        var stride = (uint)layout.ToArray().Sum() * sizeof(float);
+        var (attribute, offset) = (firstAttribute, 0);
+        foreach (var floats in layout)
+        {
+            _gl.EnableVertexAttribArray(attribute);
+            _gl.VertexAttribPointer(attribute, floats, VertexAttribPointerType.Float, false, stride, (void*)offset);
+            _gl.VertexAttribDivisor(attribute++, divisor);
+            offset += floats * sizeof(float);
+        }
+
+        return buffer;
+    }
+
+    private void Fill<T>(BufferTargetARB role, uint buffer, ReadOnlySpan<T> items)
+        where T : unmanaged
+    {
+        _gl.BindVertexArray(_array);
+        _gl.BindBuffer(role, buffer);
+        fixed (T* first = items)
+            _gl.BufferData(role, (nuint)(items.Length * sizeof(T)), first, BufferUsageARB.DynamicDraw);
+    }
+}
