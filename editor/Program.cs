@@ -10,5 +10,6 @@ public static class Program
     private static RootCommand Verbs() => new("Tandrove's design-time tools")
     {
         BakeVerb.Create(),
+        ShotsVerb.Create(),
     };
 }
