@@ -4,7 +4,7 @@ namespace Tandrove.Desktop;
 internal static class Sun
 {
     /// <summary>From the ground to the sun.</summary>
-    public static Vector3 Direction { get; } = Vector3.Normalize(new Vector3(-0.4f, 0.87f, 0.27f));
+    public static Vector3 Direction { get; } = Vector3.Normalize(new Vector3(-0.36f, 0.9f, 0.22f));
 
     /// <summary>Where the shadow of a point one unit up falls, from the spot beneath it.</summary>
     public static Vector3 ShadowOffset { get; } = new Vector3(-Direction.X, 0, -Direction.Z) / Direction.Y;

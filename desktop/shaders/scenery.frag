@@ -4,7 +4,7 @@ const int TAPS = 16;
 const float GOLDEN_ANGLE = 2.39996;
 const float PENUMBRA = 0.17;
 const float CLEARANCE = 0.045;
-const float SHADOW_DEPTH = 0.62;
+const float SHADOW_DEPTH = 0.52;
 
 uniform mat4 sunView;
 uniform sampler2DShadow sunMap;

@@ -1,6 +1,6 @@
 const float BLUR = 0.24;
-const float CAST_DEPTH = 0.62;
-const float CONTACT_DEPTH = 0.38;
+const float CAST_DEPTH = 0.52;
+const float CONTACT_DEPTH = 0.48;
 
 in vec2 place;
 flat in vec2 sweep;
