@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using Tandrove.Desktop;
 
 namespace Tandrove.Editor;
 
@@ -9,16 +10,16 @@ public static class SvgWorkarounds
     {
         CopyUsedShapes(svg);
         RepeatInkedShapes(svg);
+        SeparateFilters(svg);
     }
 
-    /// <summary>The library keeps a filtered shape's first colour for all of its uses.</summary>
+    /// <summary>Each use becomes a shape of its own, which the later steps can then treat by itself.</summary>
     private static void CopyUsedShapes(XElement svg)
     {
         while (svg.Descendants(svg.Name.Namespace + "use").FirstOrDefault() is { } use)
         {
-            var id = use.Attribute("href")!.Value.TrimStart('#');
             use.Name = svg.Name.Namespace + "g";
-            use.Add(CopyOf(svg.Descendants().First(shape => shape.Attribute("id")?.Value == id)));
+            use.Add(CopyOf(Named(svg, use.Attribute("href")!.Value.TrimStart('#'))));
             var (x, y) = ((float?)use.Attribute("x") ?? 0, (float?)use.Attribute("y") ?? 0);
             use.SetAttributeValue("transform", $"{use.Attribute("transform")?.Value} translate({x} {y})".Trim());
         }
@@ -34,6 +35,22 @@ public static class SvgWorkarounds
             shape.AddAfterSelf(copy);
         }
     }
+
+    /// <summary>The library draws shapes of one filter and one size alike, so each gets its own copy of the filter.</summary>
+    private static void SeparateFilters(XElement svg)
+    {
+        foreach (var (index, reference) in svg.Descendants().Attributes("filter").ToArray().Index())
+        {
+            var filter = CopyOf(Named(svg, reference.Value["url(#".Length..^1]));
+            filter.SetAttributeValue("id", $"filter-{index}");
+            reference.Value = $"url(#filter-{index})";
+            svg.Add(filter);
+        }
+    }
+
+    private static XElement Named(XElement svg, string id) =>
+        svg.Descendants().FirstOrDefault(element => element.Attribute("id")?.Value == id)
+        ?? throw new BadInputException($"The art refers to #{id}, which nothing defines.");
 
     private static bool IsInked(XElement shape) =>
         shape.Attribute("filter")?.Value.StartsWith("url(#ink", StringComparison.Ordinal) == true;
