@@ -9,7 +9,7 @@ public static class SafeFile
 
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        // The name is one that no stored key can have, and a draft left by a crash is simply written over.
+        // A draft left by a crash is simply written over.
         var draft = path + "~";
         try
         {

@@ -1,0 +1,2 @@
+/// <summary>A scene may carry it; it does nothing.</summary>
+public sealed class FlashlightController : Behaviour;

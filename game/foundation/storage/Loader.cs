@@ -1,0 +1,20 @@
+namespace Tarvo.DataService.TextFile;
+
+/// <summary>A forgiving reader of text files. Play never reaches it.</summary>
+public static class Loader
+{
+    public static bool IsFileExist(string path) => File.Exists(path);
+
+    /// <summary>The lines joined by "\n"; the empty text when the file cannot be read.</summary>
+    public static string ReadTextFile(string path)
+    {
+        try
+        {
+            return string.Join('\n', File.ReadLines(path));
+        }
+        catch (Exception error) when (error is ArgumentException || SafeFile.IsFileError(error))
+        {
+            return "";
+        }
+    }
+}
