@@ -4,9 +4,13 @@ namespace Tandrove.Tests;
 
 public sealed class SoundBakerTests
 {
-    private const string Music = "Background";
+    private const string Music = nameof(AudioIndex.Background);
 
     private static readonly string Folder = Repository.PathOf("assets", "baked", "sounds");
+
+    [Fact]
+    public void Every_key_of_the_sound_table_has_a_file() =>
+        Assert.Equal([nameof(AudioIndex.None)], Enum.GetNames<AudioIndex>().Except(NamesIn(Folder)));
 
     [Fact]
     public void Baking_again_gives_the_committed_files()
