@@ -28,7 +28,7 @@ internal sealed class ShadowPass(Gpu gpu)
         foreach (var draw in draws)
         {
             var shape = Shape.Of(draw);
-            foreach (var share in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY])
+            foreach (var share in Corners.OfSquare)
             {
                 var place = shape.Area.At(share);
                 _vertices.Add(new Vertex(shape.ToWorld(place), place, shape.Sweep, shape.Core, shape.Radius, shape.Strength));

@@ -17,7 +17,7 @@ internal static class Sun
 
         var view = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -Direction, Space.Forward);
         var (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
-        foreach (var corner in (Vector2[])[Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One])
+        foreach (var corner in Corners.OfSquare)
         {
             var ray = camera.RayThrough(corner * Screen.Size);
             var distance = ray.Direction.Y < 0 ? Math.Min(ray.Origin.Y / -ray.Direction.Y, 2 * Reach) : Reach;

@@ -24,7 +24,7 @@ internal sealed class TilePass(Gpu gpu)
     public void KeepScenery(RenderTarget samples, RenderTarget scenery, float depthSlack)
     {
         _corners.Clear();
-        _corners.AddRange(Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY);
+        _corners.AddRange(Corners.OfSquare);
         _keep.Use().Set("depthSlack", depthSlack);
         Carry(_keep, samples, scenery, Depth.Overwrite);
     }

@@ -29,6 +29,9 @@ public sealed class DrawList
     /// <summary>In world space, over everything there.</summary>
     public List<Quad> Overlays { get; } = [];
 
+    /// <summary>The materials through which the camera's picture is then copied.</summary>
+    public List<Material> Blits { get; } = [];
+
     /// <summary>In pixels of the game's screen, from the bottom left.</summary>
     public List<Quad> Interface { get; } = [];
 
@@ -38,8 +41,23 @@ public sealed class DrawList
         Camera = Camera.Main;
         CollectMeshes();
         CollectWorldGraphics();
+        CollectBlits();
         Interface.Clear();
         Canvas.PaintAll(_painter, Interface);
+    }
+
+    private void CollectBlits()
+    {
+        Blits.Clear();
+        if (Camera == null)
+            return;
+
+        var image = new CameraImage(Blits);
+        foreach (var behaviour in Camera.Owner.Behaviours)
+        {
+            if (behaviour is ImageEffect { IsRunning: true } effect)
+                Guard.Run((effect, image), static step => step.effect.OnRenderImage(step.image));
+        }
     }
 
     private void CollectMeshes()

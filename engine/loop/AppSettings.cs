@@ -8,4 +8,5 @@ public sealed record AppSettings(string DataFolder)
     public int Seed { get; init; }
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
     public bool IsDebugBuild { get; init; }
+    public bool SupportsImageEffects { get; init; } = true;
 }

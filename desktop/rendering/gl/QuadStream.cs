@@ -6,7 +6,7 @@ namespace Tandrove.Desktop;
 internal sealed class QuadStream<TVertex>(Gpu gpu, params ReadOnlySpan<int> layout)
     where TVertex : unmanaged
 {
-    private static readonly int[] Corners = [0, 1, 2, 0, 2, 3];
+    private static readonly int[] TwoTriangles = [0, 1, 2, 0, 2, 3];
 
     private readonly Geometry _geometry = new(gpu, layout);
     private int _room;
@@ -21,15 +21,15 @@ internal sealed class QuadStream<TVertex>(Gpu gpu, params ReadOnlySpan<int> layo
             MakeRoom(Math.Max(2 * quads, 512));
 
         _geometry.SetVertices<TVertex>(CollectionsMarshal.AsSpan(vertices));
-        _geometry.Draw(quads * Corners.Length);
+        _geometry.Draw(quads * TwoTriangles.Length);
     }
 
     private void MakeRoom(int quads)
     {
         _room = quads;
-        var indices = new int[quads * Corners.Length];
+        var indices = new int[quads * TwoTriangles.Length];
         for (var i = 0; i < indices.Length; i++)
-            indices[i] = i / Corners.Length * 4 + Corners[i % Corners.Length];
+            indices[i] = i / TwoTriangles.Length * 4 + TwoTriangles[i % TwoTriangles.Length];
 
         _geometry.SetIndices(indices);
     }

@@ -1,0 +1,30 @@
+namespace Tandrove.Tests;
+
+public sealed class BadStartTests
+{
+    [Theory]
+    [InlineData("--screen 1080x1920", "--screen")]
+    [InlineData("--screen 0x1920@420", "--screen")]
+    [InlineData("--screen", "--screen")]
+    [InlineData("--seed soon", "--seed")]
+    [InlineData("--cheat", "--cheat")]
+    [InlineData("--data /dev/null/saves", "--data")]
+    public void A_bad_option_is_named_in_one_line(string options, string named) =>
+        AssertRefused(named, new GameProcess(options.Split(' ')));
+
+    [Theory]
+    [InlineData("DISPLAY", null, "display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
+    public void A_machine_that_cannot_show_the_game_is_told_so_in_one_line(string variable, string? value, string named) =>
+        AssertRefused(named, new GameProcess(["--data", "."], (variable, value), ("LIBGL_ALWAYS_SOFTWARE", "1")));
+
+    private static void AssertRefused(string named, GameProcess game)
+    {
+        using (game)
+        {
+            var (code, complaints) = game.WaitForExit();
+            Assert.Contains(named, Assert.Single(complaints.Split('\n')));
+            Assert.Equal(2, code);
+        }
+    }
+}
