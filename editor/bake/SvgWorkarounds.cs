@@ -16,7 +16,7 @@ public static class SvgWorkarounds
     /// <summary>Each use becomes a shape of its own, which the later steps can then treat by itself.</summary>
     private static void CopyUsedShapes(XElement svg)
     {
-        while (svg.Descendants(svg.Name.Namespace + "use").FirstOrDefault() is { } use)
+        while (Shown(svg).FirstOrDefault(shape => shape.Name.LocalName == "use") is { } use)
         {
             use.Name = svg.Name.Namespace + "g";
             use.Add(CopyOf(Named(svg, use.Attribute("href")!.Value.TrimStart('#'))));
@@ -28,7 +28,7 @@ public static class SvgWorkarounds
     /// <summary>The library skips a filter inside another, so an inked shape is drawn again over its line.</summary>
     private static void RepeatInkedShapes(XElement svg)
     {
-        foreach (var shape in svg.Descendants().Where(IsInked).ToArray())
+        foreach (var shape in Shown(svg).Where(IsInked).ToArray())
         {
             var copy = CopyOf(shape);
             copy.SetAttributeValue("filter", null);
@@ -39,7 +39,7 @@ public static class SvgWorkarounds
     /// <summary>The library draws shapes of one filter and one size alike, so each gets its own copy of the filter.</summary>
     private static void SeparateFilters(XElement svg)
     {
-        foreach (var (index, reference) in svg.Descendants().Attributes("filter").ToArray().Index())
+        foreach (var (index, reference) in Shown(svg).Attributes("filter").ToArray().Index())
         {
             var filter = CopyOf(Named(svg, reference.Value["url(#".Length..^1]));
             filter.SetAttributeValue("id", $"filter-{index}");
@@ -47,6 +47,9 @@ public static class SvgWorkarounds
             svg.Add(filter);
         }
     }
+
+    private static IEnumerable<XElement> Shown(XElement svg) =>
+        svg.Elements().Where(element => element.Name.LocalName != "defs").DescendantsAndSelf();
 
     private static XElement Named(XElement svg, string id) =>
         svg.Descendants().FirstOrDefault(element => element.Attribute("id")?.Value == id)
