@@ -35,12 +35,13 @@ internal static class Program
 
     private static void Play(AppSettings settings)
     {
+        var atlas = new AtlasReader();
         using var window = new Window(settings.Screen);
         using var app = new App(settings, GameApp.CreateCatalogue());
         Log.KeepInFile();
         Log.Info($"Tandrove {App.Version}, seed {settings.Seed}, drawn by {window.Gpu.Name}");
 
-        using var loop = new WindowLoop(app, window);
+        using var loop = new WindowLoop(app, window, atlas);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
         Scenes.Open(GameApp.FirstScene);

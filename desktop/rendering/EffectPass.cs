@@ -52,7 +52,7 @@ internal sealed class EffectPass(Gpu gpu, TextureShelf textures)
         foreach (var (name, texture) in material.Textures)
             program.Set(name, textures.Picture(texture ?? Nothing), unit++);
 
-        program.Set("image", _image!.Color);
+        program.Set("image", _image!.Color!);
         program.Set("screenSize", Screen.Size);
     }
 }

@@ -11,10 +11,9 @@ internal sealed class Renderer
     // The margins keep their colour through a scene that has no camera.
     private Color _background = Color.Black;
 
-    public Renderer(Gpu gpu)
+    public Renderer(Gpu gpu, TextureShelf textures)
     {
         _gpu = gpu;
-        var textures = new TextureShelf(gpu);
         _quads = new QuadPass(gpu, textures);
         _effects = new EffectPass(gpu, textures);
         _world = new WorldPass(gpu, _quads);

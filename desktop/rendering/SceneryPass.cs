@@ -32,7 +32,7 @@ internal sealed class SceneryPass(Gpu gpu, TilePass tiles)
     private void Draw(Camera camera, WorldTargets targets)
     {
         using var meshes = new MeshPass(gpu);
-        using var sunMap = new RenderTarget(gpu, new PixelSize(SunMapSide, SunMapSide), hasDepth: true);
+        using var sunMap = new RenderTarget(gpu, new PixelSize(SunMapSide, SunMapSide), Planes.Depth);
         var sunView = Sun.ViewOver(camera);
         gpu.Clear(Color.Clear);
         _fromSun.Use().Set("view", sunView);

@@ -1,31 +1,27 @@
 namespace Tandrove.Desktop;
 
-/// <summary>The engine's textures in the context, each sent there when it is first drawn with.</summary>
+/// <summary>The engine's textures in the context, each sent there when it is first drawn with, if not before.</summary>
 internal sealed class TextureShelf(Gpu gpu)
 {
     private readonly Dictionary<Texture, GpuTexture> _pictures = [];
     private readonly Dictionary<Texture, GpuTexture> _fields = [];
 
-    public GpuTexture Picture(Texture texture) => _pictures.TryGetValue(texture, out var known)
-        ? known
-        : _pictures[texture] = GpuTexture.Picture(gpu, SizeOf(texture), Premultiplied(texture.LoadPixels().Rgba));
-
-    public GpuTexture DistanceField(Texture texture) => _fields.TryGetValue(texture, out var known)
-        ? known
-        : _fields[texture] = GpuTexture.DistanceField(gpu, SizeOf(texture), texture.LoadPixels().Rgba);
-
-    private static PixelSize SizeOf(Texture texture) => new(texture.Width, texture.Height);
-
-    private static byte[] Premultiplied(byte[] rgba)
+    /// <summary>Takes the pixels over, and frees them.</summary>
+    public GpuTexture AddPicture(Texture texture, Surface premultiplied)
     {
-        var result = new byte[rgba.Length];
-        for (var i = 0; i < rgba.Length; i += 4)
-        {
-            var alpha = result[i + 3] = rgba[i + 3];
-            for (var channel = i; channel < i + 3; channel++)
-                result[channel] = (byte)((rgba[channel] * alpha + 127) / 255);
-        }
+        using (premultiplied)
+            return _pictures[texture] = GpuTexture.Picture(gpu, premultiplied);
+    }
 
-        return result;
+    public GpuTexture Picture(Texture texture) =>
+        _pictures.GetValueOrDefault(texture) ?? AddPicture(texture, Surface.Of(texture).Premultiplied());
+
+    public GpuTexture DistanceField(Texture texture)
+    {
+        if (_fields.TryGetValue(texture, out var known))
+            return known;
+
+        using var pixels = Surface.Of(texture);
+        return _fields[texture] = GpuTexture.DistanceField(gpu, pixels);
     }
 }

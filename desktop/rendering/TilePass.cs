@@ -33,7 +33,7 @@ internal sealed class TilePass(Gpu gpu)
     {
         to.Aim();
         gpu.SetState(Blend.Replace, depth);
-        program.Set("colors", from.Color);
+        program.Set("colors", from.Color!);
         program.Set("depths", from.Depth!, unit: 1);
         _stream.Draw(_corners);
     }

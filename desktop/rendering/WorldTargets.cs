@@ -9,8 +9,8 @@ internal sealed class WorldTargets(Gpu gpu, PixelSize size) : IDisposable
     // "samples.glsl" reads this many.
     private const int SampleCount = 4;
 
-    public RenderTarget Scenery { get; } = new(gpu, size, hasDepth: true);
-    public RenderTarget Samples { get; } = new(gpu, size, hasDepth: true, SampleCount);
+    public RenderTarget Scenery { get; } = new(gpu, size, Planes.Both);
+    public RenderTarget Samples { get; } = new(gpu, size, Planes.Both, SampleCount);
     public RenderTarget Picture { get; } = new(gpu, size);
 
     public void Dispose()

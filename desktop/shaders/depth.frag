@@ -1,5 +1,3 @@
-out vec4 result;
-
+// Only the depth is wanted.
 void main() {
-  result = vec4(0.0);
 }

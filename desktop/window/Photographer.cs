@@ -7,7 +7,7 @@ public sealed class Photographer : IDisposable
     private readonly DrawList _frame = new();
     private readonly Renderer _renderer;
 
-    public Photographer() => _renderer = new Renderer(_window.Gpu);
+    public Photographer() => _renderer = new Renderer(_window.Gpu, new TextureShelf(_window.Gpu));
 
     /// <param name="size">When not given, that of the game's screen.</param>
     public Bitmap Snap(PixelSize? size = null)

@@ -80,7 +80,8 @@ public sealed unsafe class Window : IDisposable
             return;
 
         _isShown = true;
-        SetIcon(Bitmap.Read(Assets.BakedPath("icon.png")));
+        using var icon = Surface.Read(Assets.BakedPath("icon.png"));
+        SDL_SetWindowIcon(_window, icon.Handle);
         SDL_ShowWindow(_window);
     }
 
@@ -116,16 +117,5 @@ public sealed unsafe class Window : IDisposable
             ? new Vector2(usable.w, usable.h) * ShareOfDisplay
             : _screenSize / 2;
         return Viewport.Fitting(_screenSize, new PixelSize((int)room.X, (int)room.Y)).Size;
-    }
-
-    private void SetIcon(Bitmap icon)
-    {
-        fixed (byte* pixels = icon.Rgba)
-        {
-            var surface = SDL_CreateSurfaceFrom(
-                icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * 4);
-            SDL_SetWindowIcon(_window, surface);
-            SDL_DestroySurface(surface);
-        }
     }
 }

@@ -7,6 +7,8 @@ namespace Tandrove.Desktop;
 /// <summary>Runs an application in a window: events in, a step, sound and picture out, then sleep.</summary>
 public sealed unsafe class WindowLoop : IDisposable
 {
+    public const string FirstPictureLine = "The first picture is up.";
+
     private const int MinimisedWaitMilliseconds = 200;
 
     private readonly App _app;
@@ -20,12 +22,15 @@ public sealed unsafe class WindowLoop : IDisposable
     private TimeSpan _nextFrame;
     private volatile bool _isQuitting;
 
-    public WindowLoop(App app, Window window)
+    public WindowLoop(App app, Window window, AtlasReader atlas)
     {
-        (_app, _window, _renderer) = (app, window, new Renderer(window.Gpu));
+        var textures = new TextureShelf(window.Gpu);
+        (_app, _window, _renderer) = (app, window, new Renderer(window.Gpu, textures));
         _speaker = Speaker.TryOpen(_mixer);
         if (_speaker != null)
             Voices.Started += _mixer.Add;
+
+        atlas.MoveTo(textures);
     }
 
     public void Run()
@@ -45,6 +50,9 @@ public sealed unsafe class WindowLoop : IDisposable
             Step((float)(now - _lastStep).TotalSeconds);
             _lastStep = now;
             Draw();
+            if (Clock.Frame == 1)
+                Log.Info(FirstPictureLine);
+
             SleepUntilNextFrame();
         }
     }
@@ -67,8 +75,8 @@ public sealed unsafe class WindowLoop : IDisposable
 
     public void Draw()
     {
-        _window.Show();
         _frame.Collect();
+        _window.Show();
         _renderer.DrawToWindow(_frame, _window.Size, _window.Picture);
         _window.Present();
     }

@@ -13,8 +13,11 @@ public sealed class Texture
     {
         using var file = File.OpenRead(path);
         var info = ImageInfo.FromStream(file) ?? throw new InvalidDataException($"{path} is not a picture.");
-        (Width, Height, _load) = (info.Width, info.Height, () => Bitmap.Read(path));
+        (Path, Width, Height, _load) = (path, info.Width, info.Height, () => Bitmap.Read(path));
     }
+
+    /// <summary>The PNG file, unless the picture was made in memory.</summary>
+    public string? Path { get; }
 
     public int Width { get; }
     public int Height { get; }

@@ -24,7 +24,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         if (samples == 1)
         {
             var layout = format == InternalFormat.Rgba8 ? PixelFormat.Rgba : PixelFormat.DepthComponent;
-            return Flat(gpu, size, format, layout, null).Filtered(GLEnum.Nearest, GLEnum.Nearest);
+            return Flat(gpu, size, format, layout, pixels: 0).Filtered(GLEnum.Nearest, GLEnum.Nearest);
         }
 
         var texture = new GpuTexture(gpu, TextureTarget.Texture2DMultisample);
@@ -32,17 +32,17 @@ internal sealed unsafe class GpuTexture : IDisposable
         return texture;
     }
 
-    /// <param name="rgba">With alpha multiplied in, or clear pixels would darken their neighbours when shrunk.</param>
-    public static GpuTexture Picture(Gpu gpu, PixelSize size, byte[] rgba)
+    public static GpuTexture Picture(Gpu gpu, Surface surface)
     {
-        var texture = Flat(gpu, size, InternalFormat.Rgba8, PixelFormat.Rgba, rgba);
+        var texture = Flat(gpu, surface.Size, InternalFormat.Rgba8, PixelFormat.Rgba, surface.Pixels);
         texture.Set(TextureParameterName.TextureMaxLevel, (GLEnum)SmallestLevel);
         gpu.Gl.GenerateMipmap(texture.Kind);
         return texture.Filtered(GLEnum.LinearMipmapLinear, GLEnum.Linear);
     }
 
-    public static GpuTexture DistanceField(Gpu gpu, PixelSize size, byte[] rgba) =>
-        Flat(gpu, size, InternalFormat.R8, PixelFormat.Rgba, rgba).Filtered(GLEnum.Linear, GLEnum.Linear);
+    public static GpuTexture DistanceField(Gpu gpu, Surface surface) =>
+        Flat(gpu, surface.Size, InternalFormat.R8, PixelFormat.Rgba, surface.Pixels)
+            .Filtered(GLEnum.Linear, GLEnum.Linear);
 
     /// <summary>Makes a depth texture answer how much of a place is nearer than a given depth.</summary>
     public void CompareDepths()
@@ -60,13 +60,11 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Dispose() => _gl.DeleteTexture(Handle);
 
-    private static GpuTexture Flat(Gpu gpu, PixelSize size, InternalFormat format, PixelFormat layout, byte[]? bytes)
+    private static GpuTexture Flat(Gpu gpu, PixelSize size, InternalFormat format, PixelFormat layout, nint pixels)
     {
         var texture = new GpuTexture(gpu, TextureTarget.Texture2D);
         var (width, height) = ((uint)size.Width, (uint)size.Height);
-        fixed (byte* pixels = bytes)
-            gpu.Gl.TexImage2D(texture.Kind, 0, format, width, height, 0, layout, PixelType.UnsignedByte, pixels);
-
+        gpu.Gl.TexImage2D(texture.Kind, 0, format, width, height, 0, layout, PixelType.UnsignedByte, (void*)pixels);
         texture.Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
         texture.Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
         return texture;

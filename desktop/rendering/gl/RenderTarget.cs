@@ -2,17 +2,29 @@ using Silk.NET.OpenGL;
 
 namespace Tandrove.Desktop;
 
+[Flags]
+internal enum Planes { Color = 1, Depth = 2, Both = Color | Depth }
+
 /// <summary>A picture that can be drawn into, and then drawn with.</summary>
 internal sealed unsafe class RenderTarget : IDisposable
 {
     private readonly Gpu _gpu;
 
-    public RenderTarget(Gpu gpu, PixelSize size, bool hasDepth = false, int samples = 1)
+    public RenderTarget(Gpu gpu, PixelSize size, Planes planes = Planes.Color, int samples = 1)
     {
         (_gpu, Size, Handle) = (gpu, size, gpu.Gl.GenFramebuffer());
         Aim();
-        Color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
-        if (hasDepth)
+        if (planes.HasFlag(Planes.Color))
+        {
+            Color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+        }
+        else
+        {
+            gpu.Gl.DrawBuffer(DrawBufferMode.None);
+            gpu.Gl.ReadBuffer(ReadBufferMode.None);
+        }
+
+        if (planes.HasFlag(Planes.Depth))
             Depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
 
         if (gpu.Gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) != GLEnum.FramebufferComplete)
@@ -22,7 +34,7 @@ internal sealed unsafe class RenderTarget : IDisposable
     public uint Handle { get; }
     public PixelSize Size { get; }
     public Viewport Whole => new(0, 0, Size);
-    public GpuTexture Color { get; }
+    public GpuTexture? Color { get; }
     public GpuTexture? Depth { get; }
 
     /// <summary>What is drawn from now on goes here.</summary>
@@ -57,7 +69,7 @@ internal sealed unsafe class RenderTarget : IDisposable
     public void Dispose()
     {
         _gpu.Gl.DeleteFramebuffer(Handle);
-        Color.Dispose();
+        Color?.Dispose();
         Depth?.Dispose();
     }
 
