@@ -9,6 +9,9 @@ namespace Tandrove.Desktop;
 /// </summary>
 internal sealed unsafe class Surface : IDisposable
 {
+    // Beyond this the neighbours in an atlas would bleed into one another.
+    private const int MostLevels = 4;
+
     private const SDL_PixelFormat Rgba = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
 
     private Surface(SDL_Surface* any)
@@ -39,11 +42,16 @@ internal sealed unsafe class Surface : IDisposable
         return surface;
     }
 
-    /// <summary>Multiplies alpha in, or clear pixels would darken their neighbours when the picture is shrunk.</summary>
-    public Surface Premultiplied()
+    /// <summary>A texture at its full size and at each half of that, ready to be drawn small.</summary>
+    public static List<Surface> LevelsOf(Texture texture)
     {
-        SDL_PremultiplySurfaceAlpha(Handle, linear: false);
-        return this;
+        // With alpha multiplied in, clear pixels do not darken their neighbours as the picture shrinks.
+        List<Surface> levels = [Of(texture)];
+        SDL_PremultiplySurfaceAlpha(levels[0].Handle, linear: false);
+        while (levels.Count < MostLevels && levels[^1].Size is { Width: > 1 and var width, Height: > 1 and var height })
+            levels.Add(new(SDL_ScaleSurface(levels[^1].Handle, width / 2, height / 2, SDL_ScaleMode.SDL_SCALEMODE_LINEAR)));
+
+        return levels;
     }
 
     public void Dispose() => SDL_DestroySurface(Handle);

@@ -7,14 +7,15 @@ internal sealed class TextureShelf(Gpu gpu)
     private readonly Dictionary<Texture, GpuTexture> _fields = [];
 
     /// <summary>Takes the pixels over, and frees them.</summary>
-    public GpuTexture AddPicture(Texture texture, Surface premultiplied)
+    public GpuTexture AddPicture(Texture texture, List<Surface> levels)
     {
-        using (premultiplied)
-            return _pictures[texture] = GpuTexture.Picture(gpu, premultiplied);
+        var picture = _pictures[texture] = GpuTexture.Picture(gpu, levels);
+        levels.ForEach(level => level.Dispose());
+        return picture;
     }
 
     public GpuTexture Picture(Texture texture) =>
-        _pictures.GetValueOrDefault(texture) ?? AddPicture(texture, Surface.Of(texture).Premultiplied());
+        _pictures.GetValueOrDefault(texture) ?? AddPicture(texture, Surface.LevelsOf(texture));
 
     public GpuTexture DistanceField(Texture texture)
     {

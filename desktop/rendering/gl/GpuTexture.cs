@@ -5,9 +5,6 @@ namespace Tandrove.Desktop;
 /// <summary>A texture in the context: a picture, or the colour or depth of a render target.</summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
-    // Beyond this the neighbours in an atlas would bleed into one another.
-    private const int SmallestLevel = 3;
-
     private readonly GL _gl;
 
     private GpuTexture(Gpu gpu, TextureTarget kind)
@@ -21,28 +18,31 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public static GpuTexture Blank(Gpu gpu, PixelSize size, InternalFormat format, int samples)
     {
+        var texture = new GpuTexture(gpu, samples == 1 ? TextureTarget.Texture2D : TextureTarget.Texture2DMultisample);
         if (samples == 1)
-        {
-            var layout = format == InternalFormat.Rgba8 ? PixelFormat.Rgba : PixelFormat.DepthComponent;
-            return Flat(gpu, size, format, layout, pixels: 0).Filtered(GLEnum.Nearest, GLEnum.Nearest);
-        }
+            texture.Filtered(GLEnum.Nearest, GLEnum.Nearest).Fill(level: 0, size, format, pixels: 0);
+        else
+            gpu.Gl.TexImage2DMultisample(texture.Kind, (uint)samples, format, (uint)size.Width, (uint)size.Height, true);
 
-        var texture = new GpuTexture(gpu, TextureTarget.Texture2DMultisample);
-        gpu.Gl.TexImage2DMultisample(texture.Kind, (uint)samples, format, (uint)size.Width, (uint)size.Height, true);
         return texture;
     }
 
-    public static GpuTexture Picture(Gpu gpu, Surface surface)
+    public static GpuTexture Picture(Gpu gpu, List<Surface> levels)
     {
-        var texture = Flat(gpu, surface.Size, InternalFormat.Rgba8, PixelFormat.Rgba, surface.Pixels);
-        texture.Set(TextureParameterName.TextureMaxLevel, (GLEnum)SmallestLevel);
-        gpu.Gl.GenerateMipmap(texture.Kind);
-        return texture.Filtered(GLEnum.LinearMipmapLinear, GLEnum.Linear);
+        var texture = new GpuTexture(gpu, TextureTarget.Texture2D).Filtered(GLEnum.LinearMipmapLinear, GLEnum.Linear);
+        texture.Set(TextureParameterName.TextureMaxLevel, (GLEnum)(levels.Count - 1));
+        foreach (var (level, surface) in levels.Index())
+            texture.Fill(level, surface.Size, InternalFormat.Rgba8, surface.Pixels);
+
+        return texture;
     }
 
-    public static GpuTexture DistanceField(Gpu gpu, Surface surface) =>
-        Flat(gpu, surface.Size, InternalFormat.R8, PixelFormat.Rgba, surface.Pixels)
-            .Filtered(GLEnum.Linear, GLEnum.Linear);
+    public static GpuTexture DistanceField(Gpu gpu, Surface surface)
+    {
+        var texture = new GpuTexture(gpu, TextureTarget.Texture2D).Filtered(GLEnum.Linear, GLEnum.Linear);
+        texture.Fill(level: 0, surface.Size, InternalFormat.R8, surface.Pixels);
+        return texture;
+    }
 
     /// <summary>Makes a depth texture answer how much of a place is nearer than a given depth.</summary>
     public void CompareDepths()
@@ -60,20 +60,19 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Dispose() => _gl.DeleteTexture(Handle);
 
-    private static GpuTexture Flat(Gpu gpu, PixelSize size, InternalFormat format, PixelFormat layout, nint pixels)
+    private void Fill(int level, PixelSize size, InternalFormat format, nint pixels)
     {
-        var texture = new GpuTexture(gpu, TextureTarget.Texture2D);
+        var layout = format == InternalFormat.DepthComponent24 ? PixelFormat.DepthComponent : PixelFormat.Rgba;
         var (width, height) = ((uint)size.Width, (uint)size.Height);
-        gpu.Gl.TexImage2D(texture.Kind, 0, format, width, height, 0, layout, PixelType.UnsignedByte, (void*)pixels);
-        texture.Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
-        texture.Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
-        return texture;
+        _gl.TexImage2D(Kind, level, format, width, height, 0, layout, PixelType.UnsignedByte, (void*)pixels);
     }
 
     private GpuTexture Filtered(GLEnum shrinking, GLEnum stretching)
     {
         Set(TextureParameterName.TextureMinFilter, shrinking);
         Set(TextureParameterName.TextureMagFilter, stretching);
+        Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
         return this;
     }
 
