@@ -1,0 +1,115 @@
+using static Tandrove.Content.Finishes;
+using static Tandrove.Content.Solids;
+
+namespace Tandrove.Content;
+
+/// <summary>The measurements of one kind of vehicle, and the three meshes that follow from them.</summary>
+/// <param name="Waist">The height of the body, where the glass begins.</param>
+/// <param name="Cabin">From its back to its front, at the waist.</param>
+/// <param name="Roof">From its back to its front, at the top of the glass.</param>
+/// <param name="Windows">Along each side.</param>
+public sealed record Coachwork(
+    float Length,
+    float CornerRadius,
+    float Waist,
+    float Height,
+    (float Back, float Front) Cabin,
+    (float Back, float Front) Roof,
+    float RoofWidth,
+    int Windows,
+    int SeatRows,
+    float[] Axles)
+{
+    public const float Width = 1.02f;
+
+    private const float CabinWidth = 0.9f;
+    private const float Sill = 0.13f;
+    private const float Floor = 0.3f;
+    private const float Cushion = 0.09f;
+    private const float Crown = 0.09f;
+    private const float WheelRadius = 0.2f;
+    private const int CornerSteps = 3;
+
+    private static readonly Finish Upholstery = Finish.Glossy(0xFFF6E4, 0.1f);
+
+    /// <summary>Front to back, left before right.</summary>
+    public IEnumerable<Vector3> Seats
+    {
+        get
+        {
+            var pitch = (Cabin.Front - Cabin.Back - 0.1f) / SeatRows;
+            return Enumerable.Range(0, 2 * SeatRows).Select(seat => new Vector3(
+                seat % 2 == 0 ? -0.21f : 0.21f, Floor + Cushion, Cabin.Front - 0.06f - pitch * (seat / 2 + 0.5f)));
+        }
+    }
+
+    private Outline Plan => Outline.Rectangle(Width, Length, CornerRadius, CornerSteps);
+
+    private Outline Well => Section(CabinWidth, Cabin);
+
+    public Shape Body() => Shape.Join(
+        Loft.Through(
+            Plan.Inset(-0.015f).At(Sill, Rubber),
+            Plan.At(Sill + 0.09f, Paint.Shaded(0.6f)),
+            Plan.At(Waist - 0.12f, Paint),
+            Plan.Inset(0.035f).At(Waist - 0.03f, Paint),
+            Well.At(Waist, Paint)),
+        Shape.Join(Axles.Select(z => Wheel().At(0.545f, WheelRadius, z))).OnBothSides(),
+        Dome(0.115f, 0.075f, Headlamp).Turned(pitch: 52, yaw: 14).At(0.29f, Waist - 0.1f, Length / 2 - 0.05f).OnBothSides(),
+        Block(0.2f, 0.1f, 0.07f, TailLamp).Turned(yaw: -12).At(0.27f, Waist - 0.17f, 0.02f - Length / 2).OnBothSides());
+
+    /// <summary>The glass, the roof and its arrow, which reaches from the windscreen to the given place.</summary>
+    public Shape Top(float arrowBack)
+    {
+        var eaves = Section(RoofWidth, Roof);
+        var (foot, head) = (Well.At(Waist, DeepGlass), eaves.At(Height - Crown, SkyGlass));
+        var arrowFront = Roof.Front - 0.09f;
+        return Shape.Join(
+            Loft.Through(foot, head),
+            Loft.Capped(
+                eaves.Inset(-0.02f).At(Height - Crown - 0.01f, Paint.Shaded(0.85f)),
+                eaves.Inset(0.01f).At(Height - 0.025f, Paint),
+                eaves.Inset(0.08f).At(Height, Paint)),
+            Pillars(foot, head).OnBothSides(),
+            Arrow(arrowFront - arrowBack).At(0, Height, (arrowFront + arrowBack) / 2));
+    }
+
+    /// <summary>Pale seats on a dark floor, so that the free ones can be counted.</summary>
+    public Shape Interior()
+    {
+        var seat = Box(0.33f, Cushion, 0.32f, 0.07f, Upholstery, steps: 1).At(0, -Cushion, 0.02f)
+            + Box(0.34f, 0.2f, 0.1f, 0.04f, Upholstery.Shaded(0.86f), steps: 1).At(0, -0.04f, -0.16f);
+        var windscreen = Box(0.76f, 0.24f, 0.06f, 0.025f, SkyGlass, steps: 1).Turned(pitch: -12);
+        return Shape.Join(
+            Loft.Through(Well.At(Waist, Paint), Well.Inset(0.03f).At(Floor, Paint.Shaded(0.5f))),
+            Sheet(Well, Finish.Painted(gloss: 0).Shaded(0.62f), Floor),
+            windscreen.At(0, Waist - 0.03f, Cabin.Front + 0.02f),
+            Shape.Join(Seats.Select(seat.At)));
+    }
+
+    // White in a dark line, so that it reads on the palest paint and on the darkest.
+    private static Shape Arrow(float length)
+    {
+        var arrow = Outline.Arrow(length, headWidth: 0.58f, headLength: 0.38f, shaftWidth: 0.21f);
+        return Sheet(arrow.Inset(-0.045f), Ink, y: 0.006f) + Sheet(arrow, Snow, y: 0.014f);
+    }
+
+    private static Shape Wheel() =>
+        (Lathe(10, (WheelRadius, -0.14f, Rubber), (WheelRadius, 0, Rubber), (0, 0.005f, Rubber))
+            + Sheet(Outline.Circle(WheelRadius * 0.55f, 8), Steel, y: 0.008f)).Turned(roll: -90);
+
+    private Outline Section(float width, (float Back, float Front) span) => Outline
+        .Rectangle(width, span.Front - span.Back, CornerRadius * 0.62f, CornerSteps)
+        .Moved(0, (span.Front + span.Back) / 2);
+
+    // The right side runs from the last point of a section to its first; the corner pillars stand a point further on.
+    private Shape Pillars(Ring foot, Ring head)
+    {
+        const int last = 4 * CornerSteps + 3;
+        var between = Enumerable.Range(1, Windows - 1).Select(window => (float)window / Windows).Select(share =>
+            Pillar(Vector3.Lerp(foot[0], foot[last], share), Vector3.Lerp(head[0], head[last], share)));
+        return Shape.Join([Pillar(foot[1], head[1]), Pillar(foot[last - 1], head[last - 1]), .. between]);
+
+        static Shape Pillar(Vector3 from, Vector3 to) => Rod(from, to, 0.042f, Paint, sides: 4);
+    }
+}

@@ -1,0 +1,57 @@
+using static Tandrove.Content.Finishes;
+using static Tandrove.Content.Solids;
+
+namespace Tandrove.Content;
+
+/// <summary>The VIP helicopter, in the purple and gold of its slot. A vehicle hangs just under its origin.</summary>
+public static class HelicopterModel
+{
+    private const float TurnSeconds = 0.42f;
+
+    private static readonly Finish Livery = Finish.Glossy(0x8A52E0);
+    private static readonly Mesh Hull = BuildHull().ToMesh();
+    private static readonly Mesh Rotor = BuildRotor().ToMesh();
+
+    public static Animator Build(SceneObject root)
+    {
+        root.Part("Hull", Hull);
+        root.Add(new ShadowCaster(new Vector3(1.6f, 1.6f, 2.6f), cornerRadius: 0.8f));
+        var main = root.Part("Rotor", Rotor, new Vector3(0, 2.2f, 0)).Owner;
+        var tail = root.Part("Tail rotor", Rotor, new Vector3(0.16f, 1.75f, -2.85f)).Owner;
+        tail.LocalScale = new Vector3(0.26f, 0.5f, 0.26f);
+        return root.Add(new Animator(new AnimatorState("Fly", TurnSeconds, Spin, Loops: true)) { RestState = "Fly" });
+
+        void Spin(float share)
+        {
+            main.LocalRotation = Space.Turn(yaw: 360 * share);
+            tail.LocalRotation = Space.Turn(roll: -90) * Space.Turn(yaw: 720 * share);
+        }
+    }
+
+    private static Shape BuildHull()
+    {
+        var boom = Lathe(10, (0.5f, 0, Livery), (0.27f, 0.9f, Livery), (0.2f, 1.5f, Livery), (0.2f, 1.5f, Gold),
+            (0.17f, 1.8f, Gold), (0.17f, 1.8f, Livery), (0.14f, 2.2f, Livery), (0, 2.3f, Livery));
+        var skid = Capsule(new Vector3(0.78f, 0.08f, -0.85f), new Vector3(0.78f, 0.08f, 1.05f), 0.085f, Steel)
+            + Shape.Row(-0.4f, 0.55f, 2, z => Rod(new Vector3(0.78f, 0.08f, z), new Vector3(0.45f, 0.7f, z), 0.06f, Steel));
+        return Shape.Join(
+            Sphere(1, Gold, Gold, sides: 18).Scaled(0.9f, 0.5f, 1.3f).At(0, 0.88f, 0.08f),
+            Sphere(1, Livery.Shaded(0.8f), Livery, sides: 18).Scaled(0.88f, 0.8f, 1.25f).At(0, 1.12f, 0.05f),
+            Sphere(1, DeepGlass, SkyGlass, sides: 16).Scaled(0.7f, 0.6f, 0.8f).At(0, 1.25f, 0.62f),
+            Dome(0.27f, 0.1f, SkyGlass, sides: 10).Turned(roll: -66).At(0.75f, 1.38f, -0.25f).OnBothSides(),
+            boom.Turned(pitch: -84).At(0, 1.2f, -0.7f),
+            Sphere(1, Gold, sides: 8).Scaled(0.08f, 0.55f, 0.27f).Turned(pitch: -22).At(0, 1.68f, -2.85f),
+            Sphere(1, Gold, sides: 10).Scaled(0.66f, 0.06f, 0.2f).At(0, 1.42f, -2.4f),
+            Cylinder(0.3f, 0.22f, Snow, sides: 12).At(0, 1.82f, 0),
+            Cylinder(0.09f, 0.2f, Rubber, sides: 8).At(0, 2, 0),
+            skid.OnBothSides(),
+            Cylinder(0.08f, 0.6f, Rubber, sides: 6).At(0, -0.1f, 0),
+            Cylinder(0.4f, 0.18f, TailLamp, sides: 12).At(0, -0.2f, 0));
+    }
+
+    private static Shape BuildRotor()
+    {
+        var blade = Box(0.27f, 0.05f, 1.9f, 0.12f, Snow).At(0, 0, 1.15f) + Box(0.29f, 0.06f, 0.42f, 0.13f, Gold).At(0, 0, 2);
+        return blade.AllRound(4) + Dome(0.27f, 0.2f, Gold, sides: 10);
+    }
+}

@@ -1,0 +1,107 @@
+using static Tandrove.Content.Finishes;
+using static Tandrove.Content.Solids;
+
+namespace Tandrove.Content;
+
+public sealed record PassengerParts(MeshView View, Animator Animator);
+
+/// <summary>
+/// A small figure in a hooded suit of its colour. Its limbs move by changing between a few meshes that all figures
+/// share, so a crowd costs no more draws than one of them.
+/// </summary>
+public sealed class PassengerModel
+{
+    private const string Idle = "human_rig|stand_idle";
+    private const string Walk = "human_rig|walk";
+    private const string Sit = "human_rig|sit";
+    private const float Hip = 0.3f;
+    private const float HeadRadius = 0.29f;
+    private const float GlanceDegreesPerSecond = 240;
+
+    private static readonly Finish Suit = Finish.Painted(gloss: 0.45f);
+    private static readonly Finish Skin = Finish.Glossy(0xFFDDB8, 0.1f);
+    private static readonly Mesh Standing = Figure(leftLeg: 0, rightLeg: 0, leftArm: 0, rightArm: 0).ToMesh();
+    private static readonly Mesh Sitting = Figure(-80, -80, -45, -45).At(0, 0.08f - Hip, 0).ToMesh();
+    private static readonly Mesh[] Strides = StrideCycle();
+
+    private readonly SceneObject _root;
+    private readonly MeshView _view;
+    private readonly ShadowCaster _shadow;
+    private float _glance;
+
+    private PassengerModel(SceneObject root)
+    {
+        (_root, _view) = (root, root.Part("Figure", Standing));
+        _shadow = root.Add(new ShadowCaster(new Vector3(0.46f, 0.8f, 0.46f), cornerRadius: 0.23f));
+    }
+
+    public static PassengerParts Build(SceneObject root)
+    {
+        var model = new PassengerModel(root);
+        var animator = new Animator(
+            new AnimatorState(Idle, 1.8f, model.PoseIdle, Loops: true),
+            new AnimatorState(Walk, 0.36f, model.PoseWalking, Loops: true),
+            new AnimatorState(Sit, 0.25f, model.PoseSitting))
+        {
+            RestState = Idle,
+            Flags = [("Sit", Sit), ("Walk", Walk)],
+        };
+        return new PassengerParts(model._view, root.Add(animator));
+    }
+
+    private static Mesh[] StrideCycle()
+    {
+        var (half, full, backHalf, backFull) = (Stride(26), Stride(44), Stride(-26), Stride(-44));
+        return [Standing, half, full, half, Standing, backHalf, backFull, backHalf];
+
+        static Mesh Stride(float swing) => Figure(swing, -swing, -swing, swing).ToMesh();
+    }
+
+    /// <summary>Each limb is swung backward by so many degrees.</summary>
+    private static Shape Figure(float leftLeg, float rightLeg, float leftArm, float rightArm)
+    {
+        var leg = Lathe(5, (0, -Hip, Suit.Shaded(0.45f)), (0.1f, 0.03f - Hip, Suit.Shaded(0.6f)), (0.09f, 0.04f, Suit));
+        var arm = Capsule(Vector3.Zero, new Vector3(0.07f, -0.22f, 0), 0.068f, Suit, sides: 5);
+        return Shape.Join(
+            Lathe(8, (0.13f, 0.22f, Suit.Shaded(0.7f)), (0.215f, 0.33f, Suit), (0.2f, 0.55f, Suit), (0.1f, 0.72f, Suit.Shaded(0.7f))),
+            leg.Turned(leftLeg).At(-0.1f, Hip, 0),
+            leg.Turned(rightLeg).At(0.1f, Hip, 0),
+            arm.Turned(leftArm).At(0.2f, 0.59f, 0).Scaled(-1, 1, 1),
+            arm.Turned(rightArm).At(0.2f, 0.59f, 0),
+            Head().At(0, 0.92f, 0));
+    }
+
+    // Built looking straight up, then tipped forward only so far that the camera still sees the face.
+    private static Shape Head()
+    {
+        var face = Lathe(10, (0.195f, 0.205f, Skin.Shaded(0.88f)), (0.125f, 0.28f, Skin), (0, 0.312f, Skin));
+        var eye = Sheet(Outline.Circle(0.03f, 6), Ink).Scaled(1, 1, 1.35f).At(0, 0.308f, 0).Turned(roll: 14);
+        return Sphere(HeadRadius, Suit.Shaded(0.85f), Suit) + (face + eye.OnBothSides()).Turned(pitch: 70);
+    }
+
+    // Those who wait turn toward the player; the turn is eased, as the line stops and starts all the time.
+    private void PoseIdle(float share)
+    {
+        var breath = float.SinPi(2 * (share + _root.Position.X * 0.13f + _root.Position.Z * 0.17f));
+        Pose(Standing, lift: 0, stretch: 0.03f * breath, glance: 58 * _root.Forward.X);
+    }
+
+    private void PoseWalking(float share) => Pose(
+        Strides[(int)(share * Strides.Length) % Strides.Length], lift: 0.09f * Math.Abs(float.SinPi(2 * share)));
+
+    private void PoseSitting(float share)
+    {
+        _glance = 0;
+        Pose(Sitting, lift: 0.35f * (1 - Ease.OutBounce.At(share)));
+    }
+
+    private void Pose(Mesh mesh, float lift, float stretch = 0, float glance = 0)
+    {
+        var step = GlanceDegreesPerSecond * Clock.Delta;
+        _glance += Math.Clamp(glance - _glance, -step, step);
+        (_view.Mesh, _shadow.Enabled) = (mesh, mesh != Sitting);
+        _view.Owner.LocalPosition = Space.Up * lift;
+        _view.Owner.LocalRotation = Space.Turn(yaw: _glance);
+        _view.Owner.LocalScale = new Vector3(1 - stretch / 2, 1 + stretch, 1 - stretch / 2);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Tandrove.Content;
+
+/// <summary>The marks of the slot row. They are pictures on the ground and not scenery, because the row slides.</summary>
+public static class SlotModel
+{
+    private const float Lift = 0.02f;
+
+    /// <summary>Answers the outline that covers the slot while it is locked.</summary>
+    public static SceneObject Build(SceneObject root) => Build(root, Art.LockedSlot);
+
+    /// <inheritdoc cref="Build(SceneObject)"/>
+    public static SceneObject BuildVip(SceneObject root) => Build(root, Art.VipSlot);
+
+    public static void BuildAddMarker(SceneObject root)
+    {
+        var place = new Vector3(Layout.AddMarkerOffset, 0.4f, -0.25f);
+        root.Flat("Plus", new Image(Art.AddSlotMarker), Art.AddSlotMarker.Size * 0.9f, place, Layout.FacingCamera);
+    }
+
+    private static SceneObject Build(SceneObject root, Sprite locked)
+    {
+        Mark(root, "Bay", Art.Slot, order: -2);
+        return Mark(root, "Locked", locked, order: -1);
+    }
+
+    private static SceneObject Mark(SceneObject root, string name, Sprite picture, int order) =>
+        root.Flat(name, new Image(picture) { Order = order }, picture.Size, Space.Up * Lift, Layout.LyingFlat).Owner;
+}

@@ -1,0 +1,5 @@
+/// <summary>Keeps its object turned one way in the world, however its parent turns, so that a text stays upright.</summary>
+public sealed class HeldRotation(Quaternion rotation) : Behaviour
+{
+    protected override void OnLateFrame() => Owner.Rotation = rotation;
+}
