@@ -31,7 +31,10 @@ public static class GarageModel
         var pole = root.Part("Barrier", Pole, new Vector3(-0.6f, 0.5f, 0.74f)).Owner;
         var barrier = pole.Add(new Animator(
             new AnimatorState("Armature|close", 0.45f, share => Raise(1 - Ease.OutBounce.At(share))),
-            new AnimatorState("Armature|open", 0.08f, Raise)));
+            new AnimatorState("Armature|open", 0.08f, Raise))
+        {
+            RestState = "Armature|close",
+        });
         return new GarageParts(counter, barrier, disc);
 
         void Raise(float share) => pole.LocalRotation = Space.Turn(roll: RaisedDegrees * share);

@@ -14,6 +14,7 @@ public sealed class PassengerModel
     private const string Idle = "human_rig|stand_idle";
     private const string Walk = "human_rig|walk";
     private const string Sit = "human_rig|sit";
+    private const float StrideSeconds = 0.36f;
     private const float Hip = 0.3f;
     private const float HeadRadius = 0.29f;
     private const float GlanceDegreesPerSecond = 240;
@@ -40,7 +41,7 @@ public sealed class PassengerModel
         var model = new PassengerModel(root);
         var animator = new Animator(
             new AnimatorState(Idle, 1.8f, model.PoseIdle, Loops: true),
-            new AnimatorState(Walk, 0.36f, model.PoseWalking, Loops: true),
+            new AnimatorState(Walk, StrideSeconds, model.PoseWalking, Loops: true),
             new AnimatorState(Sit, 0.25f, model.PoseSitting))
         {
             RestState = Idle,
@@ -86,8 +87,12 @@ public sealed class PassengerModel
         Pose(Standing, lift: 0, stretch: 0.03f * breath, glance: 58 * _root.Forward.X);
     }
 
-    private void PoseWalking(float share) => Pose(
-        Strides[(int)(share * Strides.Length) % Strides.Length], lift: 0.09f * Math.Abs(float.SinPi(2 * share)));
+    // The stride follows the clock, so that it carries on through the line's short stops.
+    private void PoseWalking(float _)
+    {
+        var phase = (float)(Clock.Time / StrideSeconds % 1);
+        Pose(Strides[(int)(phase * Strides.Length) % Strides.Length], lift: 0.09f * Math.Abs(float.SinPi(2 * phase)));
+    }
 
     private void PoseSitting(float share)
     {

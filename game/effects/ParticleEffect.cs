@@ -1,0 +1,17 @@
+/// <summary>An effect made of particles. It is free again when the last of them is gone, and stays active.</summary>
+public class ParticleEffect : EffectObject
+{
+    public ParticleEmitter ps = null!;
+
+    public override bool IsPlaying() => ps.IsPlaying;
+
+    public override void Play() => ps.Play();
+
+    public override void Stop() => ps.Stop();
+
+    public override void Play(Vector3 pos)
+    {
+        ps.Owner.Position = pos;
+        Play();
+    }
+}

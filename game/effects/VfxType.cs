@@ -1,0 +1,2 @@
+/// <summary>The pooled particle effects of the board.</summary>
+public enum VfxType { CollideSpark, Emoji, BusFull }
