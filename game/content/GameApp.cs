@@ -8,6 +8,7 @@ public static class GameApp
     public static Catalogue CreateCatalogue()
     {
         var catalogue = new Catalogue { TextFolder = "levels" };
+        BoardEffects.Register(catalogue);
         return catalogue;
     }
 }
