@@ -12,6 +12,8 @@ public static class PrefAccess
 
     public static int GetCoin() => Preferences.GetInt(COIN_KEY);
 
+    public static int GetLife() => Preferences.GetInt(LIFE_KEY, Config.GameConfig.maxLife);
+
     public static bool IsShownTut() => Preferences.GetInt(IS_SHOWN_TUT) == 1;
 
     public static void ShowTutComplete() => Preferences.Set(IS_SHOWN_TUT, 1);
