@@ -3,12 +3,18 @@ namespace Tandrove.Content;
 /// <summary>Everything that the game is made of, under the names by which it asks for it.</summary>
 public static class GameApp
 {
-    public const string FirstScene = "Loading";
+    public const string FirstScene = LoadingScene.Name;
 
     public static Catalogue CreateCatalogue()
     {
         var catalogue = new Catalogue { TextFolder = "levels" };
+<<<<<<< HEAD
         BoardEffects.Register(catalogue);
+=======
+        catalogue.AddScene(LoadingScene.Name, LoadingScene.Build);
+        catalogue.AddScene(MainScene.Name, MainScene.Build);
+        catalogue.AddResource(BoosterData.TableName, BoosterCatalogue.Create());
+>>>>>>> 3d8e3d2 (List the scenes and the booster catalogue)
         return catalogue;
     }
 }
