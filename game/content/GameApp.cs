@@ -8,13 +8,10 @@ public static class GameApp
     public static Catalogue CreateCatalogue()
     {
         var catalogue = new Catalogue { TextFolder = "levels" };
-<<<<<<< HEAD
         BoardEffects.Register(catalogue);
-=======
         catalogue.AddScene(LoadingScene.Name, LoadingScene.Build);
         catalogue.AddScene(MainScene.Name, MainScene.Build);
         catalogue.AddResource(BoosterData.TableName, BoosterCatalogue.Create());
->>>>>>> 3d8e3d2 (List the scenes and the booster catalogue)
         return catalogue;
     }
 }

@@ -1,0 +1,67 @@
+namespace Tandrove.Tests;
+
+public class StorageTests
+{
+    [Fact]
+    public void Preferences_are_written_with_the_frame_and_a_wrong_type_reads_as_the_default()
+    {
+        using var app = new TestApp();
+        Preferences.Set("count", 7);
+        Preferences.Set("share", 2.5f);
+        Preferences.Set("name", "Zoë");
+        app.RunFrames();
+        Assert.Contains("\"count\": 7", File.ReadAllText(App.DataPath("preferences.json")));
+
+        app.Restart();
+
+        Assert.Equal((7, 2.5f, "Zoë"), (Preferences.GetInt("count"), Preferences.GetFloat("share"), Preferences.GetText("name")));
+        Assert.Equal((1, 1, "x"), (Preferences.GetInt("name", 1), Preferences.GetInt("share", 1), Preferences.GetText("count", "x")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[1]")]
+    [InlineData("{\"COIN\": 5")]
+    public void An_unreadable_file_is_set_aside_and_never_overwritten(string text)
+    {
+        using var app = new TestApp();
+        var path = App.DataPath("preferences.json");
+        File.WriteAllText(path + ".corrupt", "older");
+        File.WriteAllText(path, text);
+
+        Assert.Equal(3, Preferences.GetInt("COIN", 3));
+
+        Assert.Equal(("older", text), (File.ReadAllText(path + ".corrupt"), File.ReadAllText(path + ".2.corrupt")));
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_the_old_file_and_is_tried_again_at_the_next_change()
+    {
+        using var app = new TestApp();
+        SaveStore.Save("kept", 1);
+        var obstacle = Directory.CreateDirectory(App.DataPath("save.json~"));
+
+        SaveStore.Save("lost", 2);
+        app.ExpectError("Could not write save.json");
+        Assert.DoesNotContain("lost", File.ReadAllText(App.DataPath("save.json")));
+
+        obstacle.Delete();
+        SaveStore.Save("kept", 3);
+        app.Restart();
+        Assert.Equal((3, 2), (SaveStore.Load("kept", 0), SaveStore.Load("lost", 0)));
+    }
+
+    [Fact]
+    public void A_full_log_is_rotated()
+    {
+        using var app = new TestApp();
+        var path = App.DataPath("lines");
+        var file = new RotatingFile(path, limit: 8);
+
+        foreach (var line in "one two six".Split())
+            file.TryAppend(line);
+
+        Assert.Equal(("one\ntwo\n", "six\n"), (File.ReadAllText(path + ".1"), File.ReadAllText(path)));
+    }
+}

@@ -1,0 +1,68 @@
+namespace Tandrove.Tests;
+
+public class StoreTests
+{
+    [Theory]
+    [InlineData(BoosterType.Sort, 1, true, false, true, 0)]
+    [InlineData(BoosterType.Sort, 0, true, false, false, 0)]
+    [InlineData(BoosterType.Sort, 0, false, false, true, 0)]
+    [InlineData(BoosterType.VIP, 1, true, true, false, 1)]
+    [InlineData(BoosterType.AddSlot, 1, true, false, true, 1)]
+    public void A_booster_is_spent_only_when_its_use_starts(
+        BoosterType type, int stock, bool checkRemain, bool inUse, bool starts, int left)
+    {
+        using var app = new TestApp();
+        BoosterManager.AddBooster(type, stock - 1);
+        type.Use(inUse);
+        var started = false;
+
+        Assert.Equal(starts, BoosterManager.UseBooster(type, checkRemain, _ => started = true));
+
+        app.Restart();
+        BoosterManager.Init();
+        Assert.Equal((starts, left), (started, BoosterManager.GetCount(type)));
+    }
+
+    [Fact]
+    public void A_damaged_value_alone_falls_back_to_its_default()
+    {
+        using var app = new TestApp();
+        File.WriteAllText(App.DataPath("save.json"), """{"BoosterCount": [3], "BoosterUnlockStatus": {"Sort": true}}""");
+        Preferences.Set("LAST_LEVEL", -4);
+
+        BoosterManager.Init();
+        LevelController.Init();
+
+        Assert.Equal((1, 1), (BoosterManager.GetCount(BoosterType.Sort), LevelController.CURRENT_LEVEL));
+        Assert.Equal((true, false), (BoosterManager.IsUnlocked(BoosterType.Sort), BoosterManager.IsUnlocked(BoosterType.VIP)));
+        Assert.True(app.HasLogged("BoosterCount is damaged"));
+    }
+
+    [Fact]
+    public void The_catalogue_stands_in_the_order_of_the_types()
+    {
+        using var app = new TestApp();
+        Assert.All(Enum.GetValues<BoosterType>(), type => Assert.Equal(type, BoosterData.GetEntity(type.GetIndex()).type));
+    }
+
+    [Fact]
+    public void Lives_are_infinite_again_at_every_resume_and_otherwise_heal_with_time()
+    {
+        using var app = new TestApp();
+        new SceneObject("Tuning").Add(new Config { gameConfig = new GameConfig() });
+        new SceneObject("Lives").Add<LifeManager>();
+        Assert.True(LifeManager.UseLife());
+        Assert.Equal(1000, LifeManager.LifeCount);
+
+        LifeManager.Recharge(1, raiseEvent: false, resetTimeCount: true);
+        LifeManager.CancelInfinity();
+        Assert.Equal(5, Enumerable.Range(0, 7).Count(_ => LifeManager.UseLife()));
+        app.Calendar.Advance(TimeSpan.FromMinutes(24));
+        LifeManager.OfflineHealCheck();
+        Assert.Equal((2, "06:00"), (LifeManager.LifeCount, LifeManager.GetRechargeTimeRemain()));
+
+        app.App.SetPaused(true);
+        app.App.SetPaused(false);
+        Assert.Equal((1000, true), (LifeManager.LifeCount, LifeManager.INFINITY));
+    }
+}
