@@ -1,5 +1,3 @@
-using Framework.DesignPattern.Singleton;
-
 /// <summary>The scene's tuning, which play only reads.</summary>
 public sealed class Config : Singleton<Config>
 {
