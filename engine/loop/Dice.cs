@@ -10,5 +10,12 @@ public static class Dice
 
     public static float Float(float from, float to) => float.Lerp(from, to, _random.NextSingle());
 
+    /// <summary>A unit vector that is as likely to point one way as any other.</summary>
+    public static Vector2 Direction()
+    {
+        var (sin, cos) = MathF.SinCos(Float(0, MathF.Tau));
+        return new Vector2(cos, sin);
+    }
+
     internal static void Seed(int seed) => _random = new Random(seed);
 }

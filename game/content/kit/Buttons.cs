@@ -11,6 +11,8 @@ public static class Buttons
         picture.CatchesPointer = true;
         picture.Owner.Name = "Button";
         var button = picture.Owner.Add<Button>();
+        picture.Owner.Add<UIButtonScalable>();
+        picture.Owner.Add<ButtonClickSound>();
         return button;
     }
 
@@ -46,7 +48,7 @@ public static class Buttons
     public static Button AdButton(this SceneObject parent, string caption, float x, float y = 0) =>
         parent.PriceButton(Tone.Orange, caption, Art.Video, "FREE", out _, x, y);
 
-    private static Button PriceButton(
+    public static Button PriceButton(
         this SceneObject parent, Tone tone, string caption, Sprite icon, string cost, out Label price, float x, float y)
     {
         var button = parent.RaisedButton(tone, x, y, Theme.HalfButtonSize);

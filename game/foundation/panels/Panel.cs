@@ -32,7 +32,18 @@ public abstract partial class Panel : Behaviour, IBack
         private set
         {
             field = value;
-            (Owner.Find<Group>() ?? Owner.Add<Group>()).Interactable = !value;
+            UpdateHearing();
+        }
+    }
+
+    /// <summary>Set while a choice is being carried out. It takes no clicks then either, until the next show at most.</summary>
+    public bool IsWaiting
+    {
+        get;
+        set
+        {
+            field = value;
+            UpdateHearing();
         }
     }
 
@@ -56,7 +67,7 @@ public abstract partial class Panel : Behaviour, IBack
         if (IsClosing)
             Owner.Active = false;
 
-        IsClosing = false;
+        IsClosing = IsWaiting = false;
         ani?.Trigger("Open");
         Owner.Active = true;
     }
@@ -91,6 +102,8 @@ public abstract partial class Panel : Behaviour, IBack
         obj.LocalScale = Vector3.Zero;
         obj.ScaleTo(1, showDuration).Eased(showEase).After(delay).OnStart(() => obj.Active = true);
     }
+
+    private void UpdateHearing() => (Owner.Find<Group>() ?? Owner.Add<Group>()).Interactable = !IsClosing && !IsWaiting;
 
     private void PlayClose()
     {

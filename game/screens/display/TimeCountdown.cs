@@ -1,0 +1,67 @@
+/// <summary>A time left as text. It counts down by itself, or with <see cref="newLogic"/> reads it from its owner.</summary>
+public sealed class TimeCountdown : Behaviour
+{
+    public string prefix = "";
+    public Label textTime = null!;
+
+    /// <summary>Runs only while the time is up.</summary>
+    public Animator? animator;
+
+    /// <summary>Shown when the time is up.</summary>
+    public string key = "";
+
+    public bool newLogic;
+    public Func<string>? GetTime;
+
+    /// <summary>0 or less means that the time is up.</summary>
+    public Func<double>? GetTimeDouble;
+
+    private float _timeRemain;
+    private double? _lastRead;
+
+    public static string GetTextTime(TimeSpan span) => Util.ParseToString(span);
+
+    public void Setup(TimeSpan timeRemain)
+    {
+        _timeRemain = (float)timeRemain.TotalSeconds;
+        UpdateTimeText();
+        CheckActive();
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (newLogic)
+        {
+            // Writing a text allocates, so a time that stands still is not written again.
+            var read = GetTimeDouble?.Invoke();
+            if (read == null || read != _lastRead)
+                UpdateTimeText();
+
+            _lastRead = read;
+            return;
+        }
+
+        CheckActive();
+        if (_timeRemain <= 0)
+            return;
+
+        _timeRemain -= Clock.PhysicsDelta;
+        UpdateTimeText();
+    }
+
+    private void CheckActive()
+    {
+        var isUp = _timeRemain <= 0;
+        if (isUp)
+            textTime.Text = key;
+        if (animator == null)
+            return;
+
+        animator.Enabled = isUp;
+        animator.Owner.LocalRotation = Quaternion.Identity;
+    }
+
+    private void UpdateTimeText() => textTime.Text = GetTimeDouble?.Invoke() <= 0
+        ? key
+        : prefix + (newLogic ? GetTime?.Invoke() ?? key : GetTextTime(TimeSpan.FromSeconds(_timeRemain)));
+}
