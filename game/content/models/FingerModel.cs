@@ -27,7 +27,7 @@ public static class FingerModel
             var height = Hover.At(share);
             hand.LocalPosition = new Vector3(0.3f, -0.4f, 0) * height;
             hand.LocalRotation = Space.Turn(roll: 26 - 8 * height);
-            hand.LocalScale = new Vector3(ModelParts.PictureScale * (1.1f + 0.18f * height));
+            hand.LocalScale = new Vector3(ModelParts.PictureScale * (1.05f + 0.18f * height));
 
             var spread = Ease.OutCubic.At((share - Touch) / (1 - Touch));
             ripple.Owner.LocalScale = new Vector3(ModelParts.PictureScale * 1.5f * spread);

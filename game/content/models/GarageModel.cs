@@ -8,27 +8,27 @@ public sealed record GarageParts(Label Counter, Animator Barrier, MeshView NextC
 /// <summary>A little depot with a striped barrier. The disc on its roof shows the next colour and how many are left.</summary>
 public static class GarageModel
 {
-    private const float Height = 1.08f;
-    private const float Front = 0.56f;
+    private const float Height = 1;
+    private const float Front = 0.62f;
     private const float RaisedDegrees = 85;
 
     private static readonly Finish Wall = Finish.Matt(0xFFF1D6);
-    private static readonly Finish Slate = Finish.Glossy(0x56618C, 0.3f);
+    private static readonly Finish Slate = Finish.Glossy(0x5A6AA0, 0.3f);
     private static readonly Mesh House = BuildHouse().ToMesh();
     private static readonly Mesh Pole = BuildPole().ToMesh();
-    private static readonly Mesh Disc = Cylinder(0.47f, 0.11f, Paint, sides: 20).ToMesh();
+    private static readonly Mesh Disc = Cylinder(0.46f, 0.09f, Paint, sides: 28).ToMesh();
 
     public static GarageParts Build(SceneObject root)
     {
         root.Part("House", House);
         root.Add(new ShadowCaster(new Vector3(1.34f, Height, 1.3f), cornerRadius: 0.2f));
-        var disc = root.Part("Next colour", Disc, new Vector3(0, Height + 0.02f, -0.08f));
+        var disc = root.Part("Next colour", Disc, new Vector3(0, Height + 0.02f, -0.15f));
 
-        var digits = new Label("0", 74) { OutlineWidth = 0.13f, OutlineColor = Ink.Color, SmallestFontSize = 40 };
-        var counter = disc.Owner.Flat("Counter", digits, new Vector2(70, 90), Space.Up * 0.13f, Layout.LyingFlat);
+        var digits = new Label("0", 64) { OutlineWidth = 0.11f, OutlineColor = Ink.Color, SmallestFontSize = 40 };
+        var counter = disc.Owner.Flat("Counter", digits, new Vector2(62, 90), Space.Up * 0.13f, Layout.LyingFlat);
         counter.Owner.Add(new HeldRotation(Layout.LyingFlat));
 
-        var pole = root.Part("Barrier", Pole, new Vector3(-0.6f, 0.5f, 0.74f)).Owner;
+        var pole = root.Part("Barrier", Pole, new Vector3(-0.6f, 0.46f, 0.8f)).Owner;
         var barrier = pole.Add(new Animator(
             new AnimatorState("Armature|close", 0.45f, share => Raise(1 - Ease.OutBounce.At(share))),
             new AnimatorState("Armature|open", 0.08f, Raise))
@@ -42,19 +42,20 @@ public static class GarageModel
 
     private static Shape BuildHouse()
     {
-        var roof = Outline.Rectangle(1.4f, 1.28f, 0.2f, 3).Moved(0, -0.06f);
+        var roof = Outline.Rectangle(1.4f, 1.4f, 0.22f, 4);
         var chevron = new Outline(new(0, 0.13f), new(-0.34f, -0.07f), new(-0.34f, -0.2f), new(0, 0), new(0.34f, -0.2f), new(0.34f, -0.07f));
         return Shape.Join(
             Box(1.3f, Height - 0.1f, 1.2f, 0.14f, Wall).At(0, 0, Front - 0.6f),
             Box(1.34f, 0.22f, 1.22f, 0.14f, Slate).At(0, 0, Front - 0.62f),
-            Box(1.04f, 0.84f, 0.06f, 0.025f, Ink, steps: 1).At(0, 0, Front),
+            Box(1.04f, 0.76f, 0.06f, 0.025f, Ink, steps: 1).At(0, 0, Front),
             Block(0.03f, 0.26f, 0.62f, SkyGlass).At(0.65f, 0.42f, -0.05f).OnBothSides(),
             Block(0.62f, 0.26f, 0.03f, SkyGlass).At(0, 0.42f, Front - 1.2f),
-            Slab(roof, 0.18f, 0.07f, Slate).At(0, Height - 0.18f, 0),
-            Cylinder(0.55f, 0.06f, Snow, sides: 20).At(0, Height, -0.08f),
-            Box(0.17f, 0.6f, 0.17f, 0.05f, Gold, steps: 1).At(0.6f, 0, 0.7f).OnBothSides(),
+            Slab(roof, 0.18f, 0.05f, Slate).At(0, Height - 0.18f, 0),
+            Cylinder(0.51f, 0.05f, Snow, sides: 28).At(0, Height, -0.15f),
+            Sheet(chevron, Gold).Scaled(1.1f, 1, 0.85f).At(0, Height + 0.01f, 0.53f),
+            Box(0.17f, 0.6f, 0.17f, 0.05f, Gold, steps: 1).At(0.6f, 0, 0.78f).OnBothSides(),
             Sheet(Outline.Rectangle(1.1f, 1, 0.14f, 2), Slate.Shaded(1.15f)).At(0, 0.012f, 0.95f),
-            Shape.Row(0.98f, 1.26f, 2, z => Sheet(chevron, Gold).At(0, 0.02f, z)));
+            Shape.Row(1.02f, 1.28f, 2, z => Sheet(chevron, Gold).At(0, 0.02f, z)));
     }
 
     private static Shape BuildPole() => Shape.Join(Enumerable.Range(0, 5).Select(stripe => Rod(

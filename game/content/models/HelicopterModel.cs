@@ -15,7 +15,7 @@ public static class HelicopterModel
     public static Animator Build(SceneObject root)
     {
         root.Part("Hull", Hull);
-        root.Add(new ShadowCaster(new Vector3(1.6f, 1.6f, 2.6f), cornerRadius: 0.8f));
+        root.Add(new ShadowCaster(new Vector3(1.5f, 0.3f, 2.4f), cornerRadius: 0.75f));
         var main = root.Part("Rotor", Rotor, new Vector3(0, 2.2f, 0)).Owner;
         var tail = root.Part("Tail rotor", Rotor, new Vector3(0.16f, 1.75f, -2.85f)).Owner;
         tail.LocalScale = new Vector3(0.26f, 0.5f, 0.26f);
@@ -30,18 +30,20 @@ public static class HelicopterModel
 
     private static Shape BuildHull()
     {
-        var boom = Lathe(10, (0.5f, 0, Livery), (0.27f, 0.9f, Livery), (0.2f, 1.5f, Livery), (0.2f, 1.5f, Gold),
-            (0.17f, 1.8f, Gold), (0.17f, 1.8f, Livery), (0.14f, 2.2f, Livery), (0, 2.3f, Livery));
+        // One skin from the tip of the tail to the nose, built upright and then laid forward.
+        var fuselage = Lathe(
+            20, (0, -3, Livery), (0.14f, -2.92f, Livery), (0.22f, -1.7f, Livery), (0.36f, -1.2f, Livery),
+            (0.68f, -0.8f, Livery), (0.86f, -0.3f, Livery), (0.89f, 0.1f, Livery), (0.86f, 0.42f, Livery),
+            (0.86f, 0.42f, Gold), (0.83f, 0.56f, Gold), (0.82f, 0.56f, DeepGlass), (0.7f, 0.92f, SkyGlass),
+            (0.48f, 1.2f, SkyGlass), (0.24f, 1.35f, SkyGlass), (0, 1.4f, SkyGlass));
         var skid = Capsule(new Vector3(0.78f, 0.08f, -0.85f), new Vector3(0.78f, 0.08f, 1.05f), 0.085f, Steel)
             + Shape.Row(-0.4f, 0.55f, 2, z => Rod(new Vector3(0.78f, 0.08f, z), new Vector3(0.45f, 0.7f, z), 0.06f, Steel));
         return Shape.Join(
-            Sphere(1, Gold, Gold, sides: 18).Scaled(0.9f, 0.5f, 1.3f).At(0, 0.88f, 0.08f),
-            Sphere(1, Livery.Shaded(0.8f), Livery, sides: 18).Scaled(0.88f, 0.8f, 1.25f).At(0, 1.12f, 0.05f),
-            Sphere(1, DeepGlass, SkyGlass, sides: 16).Scaled(0.7f, 0.6f, 0.8f).At(0, 1.25f, 0.62f),
-            Dome(0.27f, 0.1f, SkyGlass, sides: 10).Turned(roll: -66).At(0.75f, 1.38f, -0.25f).OnBothSides(),
-            boom.Turned(pitch: -84).At(0, 1.2f, -0.7f),
-            Sphere(1, Gold, sides: 8).Scaled(0.08f, 0.55f, 0.27f).Turned(pitch: -22).At(0, 1.68f, -2.85f),
-            Sphere(1, Gold, sides: 10).Scaled(0.66f, 0.06f, 0.2f).At(0, 1.42f, -2.4f),
+            fuselage.Turned(pitch: 97).Scaled(1, 0.85f, 1).At(0, 1.15f, 0),
+            (Cylinder(0.27f, 0.1f, Gold) + Dome(0.2f, 0.05f, SkyGlass, sides: 16).At(0, 0.1f, 0))
+                .Turned(roll: -62).At(0.7f, 1.47f, -0.12f).OnBothSides(),
+            Sphere(1, Gold, sides: 12).Scaled(0.08f, 0.55f, 0.27f).Turned(pitch: -22).At(0, 1.68f, -2.85f),
+            Sphere(1, Gold, sides: 14).Scaled(0.66f, 0.06f, 0.2f).At(0, 1.42f, -2.4f),
             Cylinder(0.3f, 0.22f, Snow, sides: 12).At(0, 1.82f, 0),
             Cylinder(0.09f, 0.2f, Rubber, sides: 8).At(0, 2, 0),
             skid.OnBothSides(),

@@ -16,13 +16,13 @@ public sealed class PassengerModel
     private const string Sit = "human_rig|sit";
     private const float StrideSeconds = 0.36f;
     private const float Hip = 0.3f;
-    private const float HeadRadius = 0.29f;
     private const float GlanceDegreesPerSecond = 240;
 
     private static readonly Finish Suit = Finish.Painted(gloss: 0.45f);
     private static readonly Finish Skin = Finish.Glossy(0xFFDDB8, 0.1f);
+    private static readonly Finish Lips = Finish.Matt(0xC2504A);
     private static readonly Mesh Standing = Figure(leftLeg: 0, rightLeg: 0, leftArm: 0, rightArm: 0).ToMesh();
-    private static readonly Mesh Sitting = Figure(-80, -80, -45, -45).At(0, 0.08f - Hip, 0).ToMesh();
+    private static readonly Mesh Sitting = Figure(-80, -80, -45, -45).At(0, 0.06f - Hip, 0).Scaled(0.86f).ToMesh();
     private static readonly Mesh[] Strides = StrideCycle();
 
     private readonly SceneObject _root;
@@ -33,7 +33,7 @@ public sealed class PassengerModel
     private PassengerModel(SceneObject root)
     {
         (_root, _view) = (root, root.Part("Figure", Standing));
-        _shadow = root.Add(new ShadowCaster(new Vector3(0.46f, 0.8f, 0.46f), cornerRadius: 0.23f));
+        _shadow = root.Add(new ShadowCaster(new Vector3(0.42f, 0.6f, 0.42f), cornerRadius: 0.21f));
     }
 
     public static PassengerParts Build(SceneObject root)
@@ -61,7 +61,7 @@ public sealed class PassengerModel
     /// <summary>Each limb is swung backward by so many degrees.</summary>
     private static Shape Figure(float leftLeg, float rightLeg, float leftArm, float rightArm)
     {
-        var leg = Lathe(5, (0, -Hip, Suit.Shaded(0.45f)), (0.1f, 0.03f - Hip, Suit.Shaded(0.6f)), (0.09f, 0.04f, Suit));
+        var leg = Lathe(5, (0, -Hip, Suit.Shaded(0.6f)), (0.1f, 0.04f - Hip, Suit.Shaded(0.75f)), (0.09f, 0.04f, Suit));
         var arm = Capsule(Vector3.Zero, new Vector3(0.07f, -0.22f, 0), 0.068f, Suit, sides: 5);
         return Shape.Join(
             Lathe(8, (0.13f, 0.22f, Suit.Shaded(0.7f)), (0.215f, 0.33f, Suit), (0.2f, 0.55f, Suit), (0.1f, 0.72f, Suit.Shaded(0.7f))),
@@ -72,12 +72,18 @@ public sealed class PassengerModel
             Head().At(0, 0.92f, 0));
     }
 
-    // Built looking straight up, then tipped forward only so far that the camera still sees the face.
+    // Built looking straight up, then tipped forward only so far that the camera still sees the face. From behind,
+    // the bobble tells one hood from the next.
     private static Shape Head()
     {
-        var face = Lathe(10, (0.195f, 0.205f, Skin.Shaded(0.88f)), (0.125f, 0.28f, Skin), (0, 0.312f, Skin));
-        var eye = Sheet(Outline.Circle(0.03f, 6), Ink).Scaled(1, 1, 1.35f).At(0, 0.308f, 0).Turned(roll: 14);
-        return Sphere(HeadRadius, Suit.Shaded(0.85f), Suit) + (face + eye.OnBothSides()).Turned(pitch: 70);
+        var (trim, nape) = (Suit.Paled(0.12f), Suit.Shaded(0.8f));
+        var hood = Lathe(
+            12, (0, -0.28f, nape), (0.18f, -0.22f, nape), (0.285f, -0.07f, Suit), (0.28f, 0.09f, Suit), (0.2f, 0.225f, trim));
+        var face = Lathe(12, (0.2f, 0.225f, Skin.Shaded(0.9f)), (0.12f, 0.275f, Skin), (0, 0.295f, Skin));
+        var eye = Sheet(Outline.Circle(0.029f, 6), Ink).Scaled(1, 1, 1.4f).At(0, 0.297f, -0.015f).Turned(roll: 15);
+        var smile = Sheet(new Outline(new(0.045f, 0), new(0.02f, 0.035f), new(-0.02f, 0.035f), new(-0.045f, 0)), Lips);
+        return (hood + face + eye.OnBothSides() + smile.At(0, 0.3f, 0).Turned(pitch: 14)).Turned(pitch: 62)
+            + Sphere(0.085f, Suit.Paled(0.5f), sides: 6).At(0, 0.29f, -0.11f);
     }
 
     // Those who wait turn toward the player; the turn is eased, as the line stops and starts all the time.

@@ -36,10 +36,13 @@ public sealed record Outline(params Vector2[] Points)
     /// <summary>Points forward, with its middle on the origin.</summary>
     public static Outline Arrow(float length, float headWidth, float headLength, float shaftWidth)
     {
-        const float blunt = 0.025f;
+        const float round = 0.02f;
         var (tip, neck, barb, shaft) = (length / 2, length / 2 - headLength, headWidth / 2, shaftWidth / 2);
         Vector2[] left =
-            [new(-blunt, tip), new(-barb, neck + 2 * blunt), new(blunt - barb, neck), new(-shaft, neck), new(-shaft, -tip)];
+        [
+            new(-round / 2, tip), new(-barb, neck + round), new(round / 2 - barb, neck), new(-shaft, neck),
+            new(-shaft, round - tip), new(round - shaft, -tip),
+        ];
         return new Outline([.. left, .. left.Reverse().Select(point => point with { X = -point.X })]);
     }
 

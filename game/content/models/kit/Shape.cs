@@ -19,6 +19,20 @@ public sealed class Shape
     public static Shape Row(float first, float last, int count, Func<float, Shape> place) =>
         Join(Enumerable.Range(0, count).Select(i => place(float.Lerp(first, last, i / Math.Max(count - 1f, 1)))));
 
+    /// <summary>Strews the ground evenly but not in rows, and in the same way every time.</summary>
+    public static Shape Scatter(Rect area, float spacing, params Shape[] kinds)
+    {
+        var (cells, random) = (Vector2.Round(area.Size / spacing), new Random(kinds.Length));
+        return Join(Enumerable.Range(0, (int)(cells.X * cells.Y)).Select(cell =>
+        {
+            var (row, column) = Math.DivRem(cell, (int)cells.X);
+            var place = area.At(new Vector2(column + Within(), row + Within()) / cells);
+            return kinds[random.Next(kinds.Length)].At(place.X, 0, place.Y);
+        }));
+
+        float Within() => 0.12f + 0.76f * random.NextSingle();
+    }
+
     public Shape At(float x, float y, float z) => At(new Vector3(x, y, z));
 
     public Shape At(Vector3 offset) => Placed(Matrix4x4.CreateTranslation(offset));

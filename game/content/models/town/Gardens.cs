@@ -18,18 +18,18 @@ public static class Gardens
             Sheet(Outline.Rectangle(1.5f, 2 * Depth), Grass.Shaded(1.035f), Turf).At(x, 0, 0)));
 
     private static Shape SquareFurniture() => Shape.Join(
-        Bed(new Rect(-3.3f, 14.5f, 7.6f, 1.5f), flowers: 46),
+        Bed(new Rect(-3.3f, 14.5f, 7.6f, 1.5f)),
         Shape.Row(-2.3f, 3.3f, 3, x => Bush.At(x, 0.1f, 15.3f)),
         Sheet(Outline.Circle(1.8f, 36), Brick, y: -0.01f).At(-8.6f, 0, 15.1f),
         Fountain.At(-8.6f, 0, 15.1f),
         Bench.At(-5.3f, 0, 16.6f),
         Bench.At(9.1f, 0, 15.9f),
-        Bed(new Rect(8, 12.3f, 2.3f, 2.3f), flowers: 16),
+        Bed(new Rect(8, 12.3f, 2.3f, 2.3f)),
         BlossomTree.Scaled(0.85f).At(9.15f, 0, 13.4f),
         Lamp.At(-10.2f, 0, 11.9f),
         Lamp.At(-4, 0, 15.6f),
         Planter.At(-7.6f, 0, 12),
-        Shape.Row(13, 21, 3, x => Bed(Rect.Around(new Vector2(x, 14), new Vector2(2)), 8) + Tree.At(x, 0, 14)).OnBothSides());
+        Shape.Row(13, 21, 3, x => Bed(Rect.Around(new Vector2(x, 14), new Vector2(2))) + Tree.At(x, 0, 14)).OnBothSides());
 
     private static Shape NorthPark() => Shape.Join(
         Hedge(23).At(-11, 0, Streets.SquareBack + 0.4f),
@@ -38,7 +38,7 @@ public static class Gardens
         House(Teal).At(-7.6f, 0, 22.2f),
         House(Tiles).At(-2.4f, 0, 22.6f),
         Grove((-11.4f, 24), (1.6f, 23.6f), (4.6f, 25), (9.8f, 24.2f), (13, 25), (-5, 27.5f), (7.2f, 27.6f), (-14, 27), (0, 28)),
-        Meadow(new Rect(-16, 18.4f, 32, 12), 150));
+        Meadow(new Rect(-16, 18.4f, 32, 12)));
 
     private static Shape SouthPark()
     {
@@ -50,14 +50,14 @@ public static class Gardens
             Pond().At(-4.8f, 0, -22.6f),
             Bench.At(3.2f, Turf, -21.6f),
             Lamp.At(1.5f, Turf, -22.4f),
-            Bed(new Rect(2.4f, -24.6f, 4, 1.4f), flowers: 26),
-            Meadow(new Rect(-16, -30, 14.8f, 12.4f), 110).OnBothSides());
+            Bed(new Rect(2.4f, -24.6f, 4, 1.4f)),
+            Meadow(new Rect(-16, -30, 14.8f, 12.4f)).OnBothSides());
     }
 
     // Only wide screens see beyond the ring road.
     private static Shape Verges() => Shape.Join(
         Grove((13.2f, 0), (14, -4), (13.1f, -8), (14.2f, -12), (13, -16), (17, -2), (17.6f, -9), (17, -17), (21, -5), (21, -13)),
-        Meadow(new Rect(11.6f, -17, 10, 19.5f), 110)).OnBothSides();
+        Meadow(new Rect(11.6f, -17, 10, 19.5f))).OnBothSides();
 
     private static Shape Grove(params (float X, float Z)[] places)
     {
@@ -66,24 +66,17 @@ public static class Gardens
             kinds[i % kinds.Length].Scaled(0.95f + 0.1f * (i % 3)).Turned(yaw: 50 * i).At(place.X, Turf, place.Z)));
     }
 
-    private static Shape Meadow(Rect area, int count) => Scatter(area, count, Turf, [Tuft, Tuft, Tuft, Tuft, .. Flowers]);
+    private static Shape Meadow(Rect area) =>
+        Shape.Scatter(area, spacing: 1.7f, [Tuft, Tuft, Tuft, Tuft, Tuft, .. Flowers[..3]]).At(0, Turf, 0);
 
-    private static Shape Bed(Rect area, int flowers)
+    private static Shape Bed(Rect area)
     {
         var edge = Outline.Of(area, radius: 0.6f, steps: 5);
         return Shape.Join(
             Rim(edge, 0.18f, 0.26f, Kerbstone).At(0, Turf, 0),
             Sheet(edge.Inset(0.1f), Grass.Shaded(0.92f), y: 0.08f),
-            Scatter(Rect.Around(area.Center, area.Size - new Vector2(0.75f)), flowers, 0.08f, Flowers));
+            Shape.Scatter(Rect.Around(area.Center, area.Size - new Vector2(0.6f)), 0.36f, Flowers).At(0, 0.08f, 0));
     }
-
-    // Evenly but not in rows: each point is a step of two irrational shares on from the one before.
-    private static Shape Scatter(Rect area, int count, float y, Shape[] kinds) => Shape.Join(
-        Enumerable.Range(1, count).Select(i =>
-        {
-            var place = area.At(new Vector2(i * 0.7548777f % 1, i * 0.5698403f % 1));
-            return kinds[i % kinds.Length].At(place.X, y, place.Y);
-        }));
 
     private static Shape Pond()
     {
@@ -92,7 +85,7 @@ public static class Gardens
         return Shape.Join(
             Rim(shore, 0.22f, 0.3f, Kerbstone).At(0, Turf, 0),
             Loft.Capped(shore.Inset(0.1f).At(0.14f, Water.Shaded(0.82f)), shore.Inset(0.8f).At(0.14f, Water)),
-            Scatter(new Rect(-1.5f, -0.8f, 3, 1.6f), 5, 0.14f, [lily, lily + Flowers[1]]));
+            Shape.Scatter(new Rect(-1.6f, -0.9f, 3.2f, 1.8f), spacing: 1, [lily, lily + Flowers[1]]).At(0, 0.14f, 0));
     }
 
     private static Shape House(Finish roof) => Shape.Join(

@@ -18,7 +18,7 @@ public static class Props
         Sphere(0.31f, DarkLeaf, Leaf, sides: 10).At(0.4f, 0.16f, -0.08f).OnBothSides());
 
     public static Shape Tuft { get; } = Shape.Row(-28, 28, 3, lean =>
-        Lathe(4, (0.05f, 0, Grass.Shaded(0.8f)), (0, 0.34f, Grass.Shaded(0.92f))).Turned(roll: lean).At(-lean / 500, 0, 0));
+        Lathe(4, (0.05f, 0, Grass.Shaded(0.92f)), (0, 0.34f, Grass.Shaded(1.15f))).Turned(roll: lean).At(-lean / 500, 0, 0));
 
     public static Shape[] Flowers { get; } = [Flower(0xFFFFFF), Flower(0xFFB3CB), Flower(0xFFE38A), Flower(0xCDB4FF)];
 
@@ -48,8 +48,10 @@ public static class Props
     /// <summary>Runs along x.</summary>
     public static Shape Hedge(float length)
     {
-        var puff = Sphere(0.42f, DarkLeaf.Shaded(0.9f), Leaf.Shaded(0.92f), sides: 10).Scaled(1.15f, 1, 0.95f);
-        return Shape.Row(-length / 2, length / 2, (int)(length / 0.55f) + 1, x => puff.At(x, 0.24f, 0));
+        var (green, random) = (Finish.Lerp(DarkLeaf, Leaf, 0.55f), new Random(1));
+        var sprig = Sphere(0.24f, DarkLeaf, Leaf, sides: 8).Scaled(1, 0.7f, 1);
+        return Box(length + 0.6f, 0.5f, 0.76f, 0.3f, green, steps: 4) + Shape.Row(-length / 2, length / 2, (int)(length * 6), x =>
+            sprig.Scaled(0.7f + 0.5f * random.NextSingle()).At(x, 0.43f, 0.46f * (random.NextSingle() - 0.5f)));
     }
 
     /// <summary>Posts with a rope between them.</summary>

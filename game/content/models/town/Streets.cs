@@ -24,7 +24,7 @@ public static class Streets
     private const float Surface = -0.025f;
     private const float Marks = -0.01f;
 
-    public static Shape Build() => Shape.Join(Roads(), Markings(), Lot(), Square(), Lane());
+    public static Shape Build() => Shape.Join(Roads(), Grit(), Markings(), Lot(), Square(), Lane());
 
     /// <summary>Flagstones in courses, each a little different from its neighbours.</summary>
     public static Shape Flagstones(Rect area, Vector2 size, Finish finish, float y)
@@ -51,6 +51,17 @@ public static class Streets
             Slab(lip, 0.16f, 0.05f, Kerbstone).At(RingSide + Reach / 2, Bed - 0.05f, 0).OnBothSides(),
             Sheet(Outline.Of(Across(MainRoadFront, SquareFront)), Asphalt, Bed + 0.005f),
             Sheet(Outline.Of(Across(MainRoadBack, SquareFront)), Bays, Surface));
+    }
+
+    // It lies under the lot as well, out of sight.
+    private static Shape Grit()
+    {
+        var chip = Outline.Circle(0.04f, 5);
+        return Chips(Across(RingBottom + 0.2f, MainRoadBack, RingSide - 0.6f), Asphalt, Surface - 0.005f)
+            + Chips(Across(MainRoadBack + 0.1f, SquareFront, Reach / 2), Bays, Marks - 0.005f);
+
+        Shape Chips(Rect area, Finish ground, float y) =>
+            Shape.Scatter(area, spacing: 0.5f, Sheet(chip, ground.Shaded(1.07f), y), Sheet(chip, ground.Shaded(0.94f), y));
     }
 
     private static Shape Markings()

@@ -13,17 +13,17 @@ public static class Terminal
     public const float Front = 16.6f;
 
     private const float HallWidth = 3.7f;
-    private const float HallHeight = 2.9f;
+    private const float HallHeight = 3.5f;
     private const float WingWidth = 3.3f;
-    private const float WingHeight = 2.1f;
+    private const float WingHeight = 2.6f;
     private const float Depth = 5;
     private const float DoorWidth = 1.5f;
-    private const float DoorHeight = 2;
+    private const float DoorHeight = 2.2f;
 
     public static Vector3 Doorstep => Layout.QueueCorner with { Z = Front };
 
     /// <summary>The middle of the name board's face, from the doorstep.</summary>
-    public static Vector3 NameBoard => new(0, 2.62f, -0.42f);
+    public static Vector3 NameBoard => new(0, 3.1f, -0.42f);
 
     public static Shape Build() =>
         (Hall() + Wing().At((HallWidth + WingWidth) / 2 - 0.1f, 0, 0.5f).OnBothSides()).At(Doorstep);
@@ -60,7 +60,7 @@ public static class Terminal
             + Window(0.4f, 0.95f).At(1.36f, 0.75f, 0);
         return Shape.Join(
             side.OnBothSides(),
-            Loft.Capped(Outline.Rectangle(DoorWidth, Depth).At(0.01f, Iron.Shaded(0.7f))).At(0, 0, Depth / 2 + 0.1f),
+            Loft.Capped(Outline.Rectangle(DoorWidth, Depth).At(0.01f, Brick.Shaded(0.6f))).At(0, 0, Depth / 2 + 0.1f),
             Block(DoorWidth + 0.2f, HallHeight - DoorHeight, Depth, Plaster).At(0, DoorHeight, Depth / 2 + 0.02f),
             Slab(roof, 0.16f, 0.05f, Teal.Shaded(1.12f)).At(0, HallHeight, 0),
             Rim(roof, 0.24f, 0.3f, Snow).At(0, HallHeight, 0),
@@ -72,8 +72,18 @@ public static class Terminal
     private static Shape Wing() => Shape.Join(
         Box(WingWidth, WingHeight, Depth - 1.2f, 0.1f, Plaster).At(0, 0, Depth / 2 - 0.6f),
         Box(WingWidth + 0.08f, 0.4f, Depth - 1.1f, 0.08f, Brick).At(0, 0, Depth / 2 - 0.6f),
-        Shape.Row(-0.95f, 1.05f, 3, x => Window(0.62f, 0.85f).At(x, 0.68f, 0)),
+        Shape.Row(-0.95f, 1.05f, 3, x => Window(0.62f, 0.95f).At(x, 0.62f, 0)),
+        Awning(WingWidth - 0.1f, Teal).At(0.05f, WingHeight - 0.02f, -0.1f),
         PitchedRoof(WingWidth + 0.3f, Depth - 0.9f, 1.1f, Tiles).At(0, WingHeight, Depth / 2 - 0.6f));
+
+    /// <summary>Striped and scalloped, sloping down from the origin toward the camera.</summary>
+    public static Shape Awning(float width, Finish color)
+    {
+        const int stripes = 9;
+        var stripe = Outline.Rectangle(width / stripes, 0.8f, width / stripes * 0.49f, 4).Moved(0, -0.22f);
+        return Shape.Row(0, stripes - 1, stripes, i => Slab(stripe, 0.05f, 0.02f, MathF.Round(i) % 2 == 0 ? color : Snow)
+            .At(width * ((i + 0.5f) / stripes - 0.5f), 0, 0)).Turned(pitch: -24);
+    }
 
     private static Shape ClockTower()
     {

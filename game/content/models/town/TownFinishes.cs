@@ -18,6 +18,6 @@ public static class TownFinishes
     public static Finish Timber => Finish.Matt(0xC98F5A);
     public static Finish Soil => Finish.Matt(0x8F6B4E);
     public static Finish Water => Finish.Glossy(0x7FD3F2);
-    public static Finish DarkLeaf => Finish.Matt(0x3B9457);
-    public static Finish Leaf => Finish.Matt(0x82D163);
+    public static Finish DarkLeaf => Finish.Matt(0x3FA060);
+    public static Finish Leaf => Finish.Matt(0x93DB6A);
 }
