@@ -5,7 +5,8 @@ namespace Tandrove.Editor;
 /// <summary>The pieces and the effects on the empty lot, close up.</summary>
 public static class ModelStories
 {
-    private static readonly VehicleType[] Types = [VehicleType.FourSeater, VehicleType.SixSeater, VehicleType.TenSeater];
+    private static readonly VehicleType[] Types =
+        [VehicleType.FourSeater, VehicleType.SixSeater, VehicleType.TenSeater];
     private static readonly Vector3 LotMiddle = new(0, 0, -5.3f);
 
     [Story("models-town")]

@@ -1,4 +1,4 @@
-/// <summary>Keeps its object turned one way in the world, however its parent turns, so that a text stays upright.</summary>
+/// <summary>Keeps its object turned one way in the world however its parent turns, as a text must be.</summary>
 public sealed class HeldRotation(Quaternion rotation) : Behaviour
 {
     protected override void OnLateFrame() => Owner.Rotation = rotation;

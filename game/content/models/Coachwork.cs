@@ -54,11 +54,13 @@ public sealed record Coachwork(
             Plan.Inset(0.025f).At(Waist - 0.05f, Paint),
             Well.At(Waist, Paint.Paled(0.06f))),
         Shape.Join(Axles.Select(z => Wheel().At(0.55f, WheelRadius, z))).OnBothSides(),
-        Lamp(0.105f, Steel, Headlamp).Turned(pitch: 62, yaw: 12).At(0.28f, Waist - 0.12f, End(0.28f) + 0.015f).OnBothSides(),
+        Lamp(0.105f, Steel, Headlamp).Turned(pitch: 62, yaw: 12)
+            .At(0.28f, Waist - 0.12f, End(0.28f) + 0.015f).OnBothSides(),
         Lamp(0.075f, Rubber, TailLamp).Scaled(1.5f, 1, 1).Turned(pitch: -68, yaw: -12)
             .At(0.27f, Waist - 0.14f, -End(0.27f) - 0.015f).OnBothSides(),
         Box(0.26f, 0.11f, 0.06f, 0.02f, Rubber, steps: 1).At(0, Waist - 0.26f, Length / 2 - 0.01f),
-        Box(Width - CornerRadius * 0.7f, 0.1f, 0.16f, 0.07f, Steel, steps: 1).At(0, Sill, Length / 2 - 0.04f).AllRound(2));
+        Box(Width - CornerRadius * 0.7f, 0.1f, 0.16f, 0.07f, Steel, steps: 1)
+            .At(0, Sill, Length / 2 - 0.04f).AllRound(2));
 
     /// <summary>The glass, the roof and its arrow, which reaches from the windscreen to the given place.</summary>
     public Shape Top(float arrowBack)
@@ -116,7 +118,7 @@ public sealed record Coachwork(
         .Rectangle(width, span.Front - span.Back, CornerRadius * 0.62f, CornerSteps)
         .Moved(0, (span.Front + span.Back) / 2);
 
-    // The right side runs from the last point of a section to its first; the corner pillars stand two points further on.
+    // A section's right side runs from its last point to its first, and each corner's middle is two points on.
     private Shape Pillars(Ring foot, Ring head)
     {
         const int last = 4 * CornerSteps + 3;

@@ -7,7 +7,7 @@ public static class FingerModel
     private const float Touch = 0.4f;
     private const int Order = 20;
 
-    /// <summary>The marker is put one unit left of its vehicle and three above it; this leads back to the roof.</summary>
+    /// <summary>From the marker, which is put left of its vehicle and high above it, back to the roof.</summary>
     private static readonly Vector3 ToRoof = new(1, -2, 0);
 
     private static readonly Vector2 Fingertip = new(0.34f, 0.95f);

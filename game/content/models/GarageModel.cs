@@ -5,7 +5,7 @@ namespace Tandrove.Content;
 
 public sealed record GarageParts(Label Counter, Animator Barrier, MeshView NextColor);
 
-/// <summary>A little depot with a striped barrier. The disc on its roof shows the next colour and how many are left.</summary>
+/// <summary>A depot with a striped barrier. The disc on its roof shows the next colour and the count.</summary>
 public static class GarageModel
 {
     private const float Height = 1;
@@ -43,7 +43,8 @@ public static class GarageModel
     private static Shape BuildHouse()
     {
         var roof = Outline.Rectangle(1.4f, 1.4f, 0.22f, 4);
-        var chevron = new Outline(new(0, 0.13f), new(-0.34f, -0.07f), new(-0.34f, -0.2f), new(0, 0), new(0.34f, -0.2f), new(0.34f, -0.07f));
+        var chevron = new Outline(
+            new(0, 0.13f), new(-0.34f, -0.07f), new(-0.34f, -0.2f), new(0, 0), new(0.34f, -0.2f), new(0.34f, -0.07f));
         return Shape.Join(
             Box(1.3f, Height - 0.1f, 1.2f, 0.14f, Wall).At(0, 0, Front - 0.6f),
             Box(1.34f, 0.22f, 1.22f, 0.14f, Slate).At(0, 0, Front - 0.62f),

@@ -37,7 +37,7 @@ public static class HelicopterModel
             (0.86f, 0.42f, Gold), (0.83f, 0.56f, Gold), (0.82f, 0.56f, DeepGlass), (0.7f, 0.92f, SkyGlass),
             (0.48f, 1.2f, SkyGlass), (0.24f, 1.35f, SkyGlass), (0, 1.4f, SkyGlass));
         var skid = Capsule(new Vector3(0.78f, 0.08f, -0.85f), new Vector3(0.78f, 0.08f, 1.05f), 0.085f, Steel)
-            + Shape.Row(-0.4f, 0.55f, 2, z => Rod(new Vector3(0.78f, 0.08f, z), new Vector3(0.45f, 0.7f, z), 0.06f, Steel));
+            + Shape.Row(-0.4f, 0.55f, 2, z => Rod(new(0.78f, 0.08f, z), new(0.45f, 0.7f, z), 0.06f, Steel));
         return Shape.Join(
             fuselage.Turned(pitch: 97).Scaled(1, 0.85f, 1).At(0, 1.15f, 0),
             (Cylinder(0.27f, 0.1f, Gold) + Dome(0.2f, 0.05f, SkyGlass, sides: 16).At(0, 0.1f, 0))
@@ -53,7 +53,8 @@ public static class HelicopterModel
 
     private static Shape BuildRotor()
     {
-        var blade = Box(0.27f, 0.05f, 1.9f, 0.12f, Snow).At(0, 0, 1.15f) + Box(0.29f, 0.06f, 0.42f, 0.13f, Gold).At(0, 0, 2);
+        var blade = Box(0.27f, 0.05f, 1.9f, 0.12f, Snow).At(0, 0, 1.15f)
+            + Box(0.29f, 0.06f, 0.42f, 0.13f, Gold).At(0, 0, 2);
         return blade.AllRound(4) + Dome(0.27f, 0.2f, Gold, sides: 10);
     }
 }

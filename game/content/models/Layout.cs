@@ -1,6 +1,6 @@
 namespace Tandrove.Content;
 
-/// <summary>Where things stand in the main scene, in world units. The scenery and the wiring are both built to it.</summary>
+/// <summary>Where things stand in the main scene, in world units, for the scenery and the wiring alike.</summary>
 public static class Layout
 {
     public const float CameraPitch = 58;
@@ -15,7 +15,7 @@ public static class Layout
     public const float VipX = -9.35f;
     public const float AddMarkerX = -6.05f;
 
-    /// <summary>The marker is shown this far from its origin, so that after a slide it stands in the gap that opens.</summary>
+    /// <summary>From the marker's origin to its picture, which then stands in the gap that a slide opens.</summary>
     public const float AddMarkerOffset = -0.55f;
 
     public const float QueueSpacing = 0.9f;

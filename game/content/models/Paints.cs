@@ -1,6 +1,6 @@
 namespace Tandrove.Content;
 
-/// <summary>The ten colours of the puzzle. Vehicles and passengers wear the same, so that a match is never in doubt.</summary>
+/// <summary>The ten colours of the puzzle. Vehicles and passengers wear the same, so no match is in doubt.</summary>
 public static class Paints
 {
     private const float Roughness = 0.15f;

@@ -61,10 +61,11 @@ public sealed class PassengerModel
     /// <summary>Each limb is swung backward by so many degrees.</summary>
     private static Shape Figure(float leftLeg, float rightLeg, float leftArm, float rightArm)
     {
-        var leg = Lathe(5, (0, -Hip, Suit.Shaded(0.6f)), (0.1f, 0.04f - Hip, Suit.Shaded(0.75f)), (0.09f, 0.04f, Suit));
+        var fold = Suit.Shaded(0.7f);
+        var leg = Lathe(5, (0, -Hip, fold), (0.1f, 0.04f - Hip, fold), (0.09f, 0.04f, Suit));
         var arm = Capsule(Vector3.Zero, new Vector3(0.07f, -0.22f, 0), 0.068f, Suit, sides: 5);
         return Shape.Join(
-            Lathe(8, (0.13f, 0.22f, Suit.Shaded(0.7f)), (0.215f, 0.33f, Suit), (0.2f, 0.55f, Suit), (0.1f, 0.72f, Suit.Shaded(0.7f))),
+            Lathe(8, (0.13f, 0.22f, fold), (0.215f, 0.33f, Suit), (0.2f, 0.55f, Suit), (0.1f, 0.72f, fold)),
             leg.Turned(leftLeg).At(-0.1f, Hip, 0),
             leg.Turned(rightLeg).At(0.1f, Hip, 0),
             arm.Turned(leftArm).At(0.2f, 0.59f, 0).Scaled(-1, 1, 1),
@@ -78,7 +79,8 @@ public sealed class PassengerModel
     {
         var (trim, nape) = (Suit.Paled(0.12f), Suit.Shaded(0.8f));
         var hood = Lathe(
-            12, (0, -0.28f, nape), (0.18f, -0.22f, nape), (0.285f, -0.07f, Suit), (0.28f, 0.09f, Suit), (0.2f, 0.225f, trim));
+            12, (0, -0.28f, nape), (0.18f, -0.22f, nape), (0.285f, -0.07f, Suit),
+            (0.28f, 0.09f, Suit), (0.2f, 0.225f, trim));
         var face = Lathe(12, (0.2f, 0.225f, Skin.Shaded(0.9f)), (0.12f, 0.275f, Skin), (0, 0.295f, Skin));
         var eye = Sheet(Outline.Circle(0.029f, 6), Ink).Scaled(1, 1, 1.4f).At(0, 0.297f, -0.015f).Turned(roll: 15);
         var smile = Sheet(new Outline(new(0.045f, 0), new(0.02f, 0.035f), new(-0.02f, 0.035f), new(-0.045f, 0)), Lips);

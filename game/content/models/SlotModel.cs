@@ -1,6 +1,6 @@
 namespace Tandrove.Content;
 
-/// <summary>The marks of the slot row. They are pictures on the ground and not scenery, because the row slides.</summary>
+/// <summary>The marks of the slot row: pictures on the ground and not scenery, because the row slides.</summary>
 public static class SlotModel
 {
     private const float Lift = 0.02f;

@@ -65,27 +65,31 @@ public sealed class VehicleModel
     private static VehicleModel Car()
     {
         var car = new Coachwork(
-            Length: 1.8f, CornerRadius: 0.38f, Waist: 0.52f, Height: 0.88f, Cabin: (-0.8f, 0.54f), Roof: (-0.72f, 0.35f),
-            RoofWidth: 0.78f, Windows: 2, SeatRows: 2, Axles: [-0.5f, 0.5f]);
+            Length: 1.8f, CornerRadius: 0.38f, Waist: 0.52f, Height: 0.88f,
+            Cabin: (-0.8f, 0.54f), Roof: (-0.72f, 0.35f), RoofWidth: 0.78f,
+            Windows: 2, SeatRows: 2, Axles: [-0.5f, 0.5f]);
         return new VehicleModel(car, car.Body(), car.Top(arrowBack: -0.6f));
     }
 
     private static VehicleModel Van()
     {
         var van = new Coachwork(
-            Length: 2.3f, CornerRadius: 0.25f, Waist: 0.56f, Height: 0.96f, Cabin: (-1.08f, 0.82f), Roof: (-1.04f, 0.56f),
-            RoofWidth: 0.84f, Windows: 3, SeatRows: 3, Axles: [-0.7f, 0.72f]);
-        var rack = Capsule(new Vector3(0.34f, 1, -0.9f), new Vector3(0.34f, 1, -0.05f), 0.038f, Paint.Paled(0.45f), sides: 5);
+            Length: 2.27f, CornerRadius: 0.25f, Waist: 0.56f, Height: 0.96f,
+            Cabin: (-1.06f, 0.82f), Roof: (-1.03f, 0.56f), RoofWidth: 0.84f,
+            Windows: 3, SeatRows: 3, Axles: [-0.7f, 0.72f]);
+        var rack = Capsule(new(0.34f, 1, -0.9f), new(0.34f, 1, -0.05f), 0.038f, Paint.Paled(0.45f), sides: 5);
         return new VehicleModel(van, van.Body(), van.Top(arrowBack: -0.76f) + rack.OnBothSides());
     }
 
     private static VehicleModel Bus()
     {
         var bus = new Coachwork(
-            Length: 3.12f, CornerRadius: 0.2f, Waist: 0.58f, Height: 1.02f, Cabin: (-1.49f, 1.46f), Roof: (-1.47f, 1.34f),
-            RoofWidth: 0.88f, Windows: 6, SeatRows: 5, Axles: [-0.98f, 1.02f]);
+            Length: 3.07f, CornerRadius: 0.2f, Waist: 0.58f, Height: 1.02f,
+            Cabin: (-1.47f, 1.44f), Roof: (-1.45f, 1.32f), RoofWidth: 0.88f,
+            Windows: 6, SeatRows: 5, Axles: [-0.98f, 1.02f]);
+        var slat = Sheet(Outline.Rectangle(0.36f, 0.06f), Paint.Shaded(0.6f), y: 0.085f);
         var cooler = Box(0.56f, 0.08f, 0.56f, 0.12f, Paint.Paled(0.3f))
-            + Shape.Row(-0.14f, 0.14f, 3, z => Sheet(Outline.Rectangle(0.36f, 0.06f), Paint.Shaded(0.6f)).At(0, 0.085f, z));
+            + Shape.Row(-0.14f, 0.14f, 3, z => slat.At(0, 0, z));
         var stripe = Sheet(Outline.Rectangle(0.06f, 2.7f), Snow).Turned(roll: -90).At(0.515f, 0.41f, 0);
         return new VehicleModel(
             bus, bus.Body() + stripe.OnBothSides(), bus.Top(arrowBack: -0.45f) + cooler.At(0, bus.Height, -0.98f));

@@ -29,11 +29,11 @@ public static class BoardEffects
             catalogue.AddTemplate(reference.Key, () => BuildParticles(reference.Key, new T { type = type }, styles));
     }
 
-    public static void Build()
+    public static SceneObject Build()
     {
         var effects = new SceneObject("Effects");
         foreach (var reference in (AssetRef[])[Spark, Stars, Full, Hearts, Tears, Bubble])
-            effects.Joint($"{reference.Key} pool").Add(new AddressablePool { reference = reference, quantity = Spares });
+            effects.Joint(reference.Key).Add(new AddressablePool { reference = reference, quantity = Spares });
 
         effects.Joint("Particles").Add(new VfxManager
         {
@@ -41,6 +41,7 @@ public static class BoardEffects
             emojiRef = { [EmojiType.Happy] = new([Hearts]), [EmojiType.Sad] = new([Tears]) },
         });
         effects.Joint("Emotes").Add(new EmojiController { emojiRef = Bubble });
+        return effects;
     }
 
     private static SceneObject BuildParticles(string name, ParticleEffect effect, ParticleStyle[] styles)
@@ -59,7 +60,8 @@ public static class BoardEffects
         var root = new SceneObject(Bubble.Key) { LocalRotation = Layout.FacingCamera };
         var face = root.Joint("Face");
         face.LocalScale = new Vector3(BubbleScale);
-        root.Add(new EmojiAnimation { anim = face.Add(new Skeleton(Emotes.Data) { IsOverlay = true, Order = BubbleOrder }) });
+        var skeleton = face.Add(new Skeleton(Emotes.Data) { IsOverlay = true, Order = BubbleOrder });
+        root.Add(new EmojiAnimation { anim = skeleton });
         return root;
     }
 }

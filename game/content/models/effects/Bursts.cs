@@ -10,14 +10,22 @@ public static class Bursts
 
     public static ParticleStyle[] Collision =>
     [
-        new(Art.Puff) { Burst = 5, Life = (0.3f, 0.45f), Speed = (2, 4), Drag = 5, Width = (0.6f, 0.9f), Spin = (-90, 90), SizeOverLife = Dwindling },
+        new(Art.Puff)
+        {
+            Burst = 5, Life = (0.3f, 0.45f), Speed = (2, 4), Drag = 5, Width = (0.6f, 0.9f),
+            Spin = (-90, 90), SizeOverLife = Dwindling,
+        },
         Ripple(width: 2.4f, seconds: 0.25f),
         new(Art.StarParticle)
         {
-            Colors = [Yellow, Orange], Burst = 8, Life = (0.35f, 0.55f), Speed = (5, 9), Drag = 5, Gravity = 7,
+            Colors = [Yellow, Orange], Burst = 8, Life = (0.35f, 0.55f), Speed = (7, 11), Drag = 5, Gravity = 7,
             Width = (0.35f, 0.6f), Spin = (-400, 400), SizeOverLife = Dwindling,
         },
-        new(Art.Spark) { Colors = [Color.Hex(0xFFF3B0)], Burst = 1, Life = 0.2f, Width = 2.4f, Angle = (0, 90), SizeOverLife = Dwindling },
+        new(Art.Spark)
+        {
+            Colors = [Color.Hex(0xFFF3B0)], Burst = 1, Life = 0.2f, Width = 2.4f,
+            Angle = (0, 90), SizeOverLife = Dwindling,
+        },
     ];
 
     public static ParticleStyle[] FullVehicle =>
@@ -31,15 +39,21 @@ public static class Bursts
         },
         new(Art.StarParticle)
         {
-            Colors = [Yellow], Burst = 9, Area = new Vector2(0.6f, 1.6f), Life = (0.5f, 0.8f), Speed = (5, 9), Drag = 4.5f,
-            Width = (0.5f, 0.8f), Spin = (-240, 240), SizeOverLife = Dwindling,
+            Colors = [Yellow], Burst = 9, Area = new Vector2(0.6f, 1.6f), Life = (0.5f, 0.8f), Speed = (7, 12),
+            Drag = 4.5f, Width = (0.4f, 0.7f), Spin = (-240, 240), SizeOverLife = Dwindling,
         },
-        new(Art.Spark) { Rate = 24, Seconds = 0.35f, Area = new Vector2(2.4f, 3.6f), Life = 0.35f, Width = (0.6f, 1.1f), SizeOverLife = Dwindling },
+        new(Art.Spark)
+        {
+            Rate = 24, Seconds = 0.35f, Area = new Vector2(2.4f, 3.6f), Life = 0.35f,
+            Width = (0.6f, 1.1f), SizeOverLife = Dwindling,
+        },
     ];
 
     /// <summary>A few of one picture, floating up.</summary>
     public static ParticleStyle[] Rising(Sprite picture) =>
-        [new(picture) { Burst = 3, Direction = (55, 125), Speed = (1, 2), Life = 1.2f, Width = (0.5f, 0.7f), SizeOverLife = Swelling }];
+    [
+        new(picture) { Burst = 3, Direction = (55, 125), Speed = (1, 2), Width = 0.6f, SizeOverLife = Swelling },
+    ];
 
     private static ParticleStyle Ripple(float width, float seconds) => new(Art.Ring)
     {

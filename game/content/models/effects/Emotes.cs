@@ -8,7 +8,8 @@ public static class Emotes
     // Played twice, a mood just fills the time for which its bubble is whole.
     private const float Seconds = 1.3f;
 
-    public static SkeletonData Data { get; } = new(Bones(), [Kiss(), Laugh(), Star(), Angry(), Cry(), Gasp(), Sleep(), Yawn()]);
+    public static SkeletonData Data { get; } =
+        new(Bones(), [Kiss(), Laugh(), Star(), Angry(), Cry(), Gasp(), Sleep(), Yawn()]);
 
     private static Bone[] Bones() =>
     [

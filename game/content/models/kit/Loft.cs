@@ -64,8 +64,9 @@ public sealed class Loft
         {
             var (ring, (color, paint, gloss)) = (_rings[i / _sides], _rings[i / _sides].Finish);
             var isPole = ring[0] == ring[1];
-            var normal = isPole ? Space.Up * MathF.Sign(_normals[i].Y) : (_normals[i] * 1000).Unit();
-            vertices[i] = new MeshVertex(_positions[i], normal == Vector3.Zero ? Space.Up : normal, color, paint, gloss);
+            var normal = isPole ? Space.Up * MathF.Sign(_normals[i].Y) : _normals[i];
+            normal = normal == Vector3.Zero ? Space.Up : Vector3.Normalize(normal);
+            vertices[i] = new MeshVertex(_positions[i], normal, color, paint, gloss);
         }
 
         return new Shape(new Mesh(vertices, [.. _indices]));

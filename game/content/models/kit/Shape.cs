@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tandrove.Content;
 
 /// <summary>A piece of a model. Placing and joining copy no triangles, so one shape may be used many times.</summary>
@@ -6,10 +8,18 @@ public sealed class Shape
     private readonly Mesh? _surface;
     private readonly Shape[] _parts = [];
     private readonly Matrix4x4 _placement = Matrix4x4.Identity;
+    private readonly int _vertexCount;
+    private readonly int _indexCount;
 
-    public Shape(Mesh surface) => _surface = surface;
+    public Shape(Mesh surface) =>
+        (_surface, _vertexCount, _indexCount) = (surface, surface.Vertices.Length, surface.Indices.Length);
 
-    private Shape(Shape[] parts, Matrix4x4 placement) => (_parts, _placement) = (parts, placement);
+    private Shape(Shape[] parts, Matrix4x4 placement)
+    {
+        (_parts, _placement) = (parts, placement);
+        foreach (var part in parts)
+            (_vertexCount, _indexCount) = (_vertexCount + part._vertexCount, _indexCount + part._indexCount);
+    }
 
     public static Shape operator +(Shape a, Shape b) => Join(a, b);
 
@@ -53,33 +63,42 @@ public sealed class Shape
 
     public Mesh ToMesh()
     {
-        var (vertices, indices) = (new List<MeshVertex>(), new List<int>());
-        Write(Matrix4x4.Identity, vertices, indices);
-        return new Mesh([.. vertices], [.. indices]);
+        var mesh = new Mesh(new MeshVertex[_vertexCount], new int[_indexCount]);
+        Write(mesh, Matrix4x4.Identity, firstVertex: 0, firstIndex: 0);
+        return mesh;
     }
 
     private Shape Placed(Matrix4x4 placement) => new([this], placement);
 
-    private void Write(Matrix4x4 outer, List<MeshVertex> vertices, List<int> indices)
+    // The town is built once, while the player waits, so there is no time for this to warm up.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Write(Mesh mesh, Matrix4x4 outer, int firstVertex, int firstIndex)
     {
         var matrix = _placement * outer;
         foreach (var part in _parts)
-            part.Write(matrix, vertices, indices);
+        {
+            part.Write(mesh, matrix, firstVertex, firstIndex);
+            (firstVertex, firstIndex) = (firstVertex + part._vertexCount, firstIndex + part._indexCount);
+        }
 
         if (_surface == null)
             return;
 
         Matrix4x4.Invert(matrix, out var inverse);
-        var (forNormals, first) = (Matrix4x4.Transpose(inverse), vertices.Count);
-        foreach (var (position, normal, color, paint, gloss) in _surface.Vertices)
+        var forNormals = Matrix4x4.Transpose(inverse);
+        for (var i = 0; i < _vertexCount; i++)
         {
-            var turned = Vector3.TransformNormal(normal, forNormals).Unit();
-            vertices.Add(new MeshVertex(Vector3.Transform(position, matrix), turned, color, paint, gloss));
+            var vertex = _surface.Vertices[i];
+            mesh.Vertices[firstVertex + i] = vertex with
+            {
+                Position = Vector3.Transform(vertex.Position, matrix),
+                Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, forNormals)),
+            };
         }
 
         // A mirror turns triangles inside out, and reading their corners backward turns them back.
-        var (corners, isMirrored) = (_surface.Indices, matrix.GetDeterminant() < 0);
-        for (var i = 0; i < corners.Length; i++)
-            indices.Add(first + corners[isMirrored ? corners.Length - 1 - i : i]);
+        var isMirrored = matrix.GetDeterminant() < 0;
+        for (var i = 0; i < _indexCount; i++)
+            mesh.Indices[firstIndex + i] = firstVertex + _surface.Indices[isMirrored ? _indexCount - 1 - i : i];
     }
 }

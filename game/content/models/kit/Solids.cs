@@ -1,6 +1,6 @@
 namespace Tandrove.Content;
 
-/// <summary>The plain solids that models are put together from. Those that stand are darker toward their foot.</summary>
+/// <summary>The plain solids that models are made of. Those that stand are darker toward their foot.</summary>
 public static class Solids
 {
     private const float FootLight = 0.8f;

@@ -4,7 +4,7 @@ using static Tandrove.Content.TownFinishes;
 
 namespace Tandrove.Content;
 
-/// <summary>The grass and all that stands on it. Nothing tall stands where it could hide a vehicle or the queue.</summary>
+/// <summary>The grass and all that stands on it, placed so that nothing hides a vehicle or the queue.</summary>
 public static class Gardens
 {
     private const float Turf = -0.09f;
@@ -29,7 +29,8 @@ public static class Gardens
         Lamp.At(-10.2f, 0, 11.9f),
         Lamp.At(-4, 0, 15.6f),
         Planter.At(-7.6f, 0, 12),
-        Shape.Row(13, 21, 3, x => Bed(Rect.Around(new Vector2(x, 14), new Vector2(2))) + Tree.At(x, 0, 14)).OnBothSides());
+        Shape.Row(13, 21, 3, x => Bed(Rect.Around(new Vector2(x, 14), new Vector2(2))) + Tree.At(x, 0, 14))
+            .OnBothSides());
 
     private static Shape NorthPark() => Shape.Join(
         Hedge(23).At(-11, 0, Streets.SquareBack + 0.4f),
@@ -37,7 +38,9 @@ public static class Gardens
         Grove((-10, 19), (-6.6f, 19.4f), (-3.4f, 18.9f), (-0.4f, 19.5f), (-13.5f, 20), (14, 20), (-17, 21), (18, 21)),
         House(Teal).At(-7.6f, 0, 22.2f),
         House(Tiles).At(-2.4f, 0, 22.6f),
-        Grove((-11.4f, 24), (1.6f, 23.6f), (4.6f, 25), (9.8f, 24.2f), (13, 25), (-5, 27.5f), (7.2f, 27.6f), (-14, 27), (0, 28)),
+        Grove(
+            (-11.4f, 24), (1.6f, 23.6f), (4.6f, 25), (9.8f, 24.2f), (13, 25),
+            (-5, 27.5f), (7.2f, 27.6f), (-14, 27), (0, 28)),
         Meadow(new Rect(-16, 18.4f, 32, 12)));
 
     private static Shape SouthPark()
@@ -46,7 +49,9 @@ public static class Gardens
         return Shape.Join(
             Streets.Flagstones(new Rect(-0.9f, -Depth, 1.8f, Depth + edge), new Vector2(0.9f), Paving, y: -0.06f),
             Hedge(7).At(5.2f, -0.1f, edge - 0.65f).OnBothSides(),
-            Grove((-9.9f, -19.4f), (9.9f, -19.6f), (-9, -23.4f), (8.6f, -24), (-12.8f, -21), (13, -22), (-4, -28), (4.6f, -27.6f)),
+            Grove(
+                (-9.9f, -19.4f), (9.9f, -19.6f), (-9, -23.4f), (8.6f, -24),
+                (-12.8f, -21), (13, -22), (-4, -28), (4.6f, -27.6f)),
             Pond().At(-4.8f, 0, -22.6f),
             Bench.At(3.2f, Turf, -21.6f),
             Lamp.At(1.5f, Turf, -22.4f),
@@ -56,7 +61,9 @@ public static class Gardens
 
     // Only wide screens see beyond the ring road.
     private static Shape Verges() => Shape.Join(
-        Grove((13.2f, 0), (14, -4), (13.1f, -8), (14.2f, -12), (13, -16), (17, -2), (17.6f, -9), (17, -17), (21, -5), (21, -13)),
+        Grove(
+            (13.2f, 0), (14, -4), (13.1f, -8), (14.2f, -12), (13, -16),
+            (17, -2), (17.6f, -9), (17, -17), (21, -5), (21, -13)),
         Meadow(new Rect(11.6f, -17, 10, 19.5f))).OnBothSides();
 
     private static Shape Grove(params (float X, float Z)[] places)

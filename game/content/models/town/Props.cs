@@ -18,7 +18,8 @@ public static class Props
         Sphere(0.31f, DarkLeaf, Leaf, sides: 10).At(0.4f, 0.16f, -0.08f).OnBothSides());
 
     public static Shape Tuft { get; } = Shape.Row(-28, 28, 3, lean =>
-        Lathe(4, (0.05f, 0, Grass.Shaded(0.92f)), (0, 0.34f, Grass.Shaded(1.15f))).Turned(roll: lean).At(-lean / 500, 0, 0));
+        Lathe(4, (0.05f, 0, Grass.Shaded(0.92f)), (0, 0.34f, Grass.Shaded(1.15f)))
+            .Turned(roll: lean).At(-lean / 500, 0, 0));
 
     public static Shape[] Flowers { get; } = [Flower(0xFFFFFF), Flower(0xFFB3CB), Flower(0xFFE38A), Flower(0xCDB4FF)];
 
@@ -30,13 +31,16 @@ public static class Props
     public static Shape Bench { get; } = Shape.Join(
         Shape.Row(-0.17f, 0.17f, 3, z => Box(1.5f, 0.06f, 0.14f, 0.04f, Timber).At(0, 0.34f, z)),
         Shape.Row(0.5f, 0.72f, 2, y => Box(1.5f, 0.16f, 0.07f, 0.03f, Timber).At(0, y, 0.28f)),
-        (Block(0.08f, 0.34f, 0.5f, Iron) + Block(0.08f, 0.84f, 0.07f, Iron).At(0, 0, 0.34f)).At(0.58f, 0, 0).OnBothSides());
+        (Block(0.08f, 0.34f, 0.5f, Iron) + Block(0.08f, 0.84f, 0.07f, Iron).At(0, 0, 0.34f))
+            .At(0.58f, 0, 0).OnBothSides());
 
     public static Shape Fountain { get; } = Shape.Join(
         Rim(Outline.Circle(1.3f, 32), 0.24f, 0.36f, Kerbstone),
         Lathe(32, (1.1f, 0.22f, Water.Shaded(0.8f)), (0.7f, 0.22f, Water), (0, 0.22f, Water)),
         Border(Outline.Circle(0.84f, 32), 0.04f, RoadPaint, y: 0.23f),
-        Lathe(20, (0.24f, 0.2f, Kerbstone), (0.14f, 0.6f, Kerbstone), (0.55f, 0.85f, Kerbstone), (0.53f, 0.95f, Kerbstone), (0.44f, 0.93f, Kerbstone)),
+        Lathe(
+            20, (0.24f, 0.2f, Kerbstone), (0.14f, 0.6f, Kerbstone), (0.55f, 0.85f, Kerbstone),
+            (0.53f, 0.95f, Kerbstone), (0.44f, 0.93f, Kerbstone)),
         Sheet(Outline.Circle(0.46f, 20), Water, y: 0.935f),
         Lathe(10, (0.06f, 0.9f, Water), (0.08f, 1.3f, Water), (0.2f, 1.45f, RoadPaint), (0, 1.6f, RoadPaint)),
         Sphere(0.06f, RoadPaint, sides: 6).At(0.34f, 1.3f, 0).AllRound(7));
@@ -50,8 +54,9 @@ public static class Props
     {
         var (green, random) = (Finish.Lerp(DarkLeaf, Leaf, 0.55f), new Random(1));
         var sprig = Sphere(0.24f, DarkLeaf, Leaf, sides: 8).Scaled(1, 0.7f, 1);
-        return Box(length + 0.6f, 0.5f, 0.76f, 0.3f, green, steps: 4) + Shape.Row(-length / 2, length / 2, (int)(length * 6), x =>
-            sprig.Scaled(0.7f + 0.5f * random.NextSingle()).At(x, 0.43f, 0.46f * (random.NextSingle() - 0.5f)));
+        return Box(length + 0.6f, 0.5f, 0.76f, 0.3f, green, steps: 4)
+            + Shape.Row(-length / 2, length / 2, (int)(length * 6), x =>
+                sprig.Scaled(0.7f + 0.5f * random.NextSingle()).At(x, 0.43f, 0.46f * (random.NextSingle() - 0.5f)));
     }
 
     /// <summary>Posts with a rope between them.</summary>
@@ -73,7 +78,8 @@ public static class Props
         Sphere(0.54f, under, Finish.Lerp(under, top, 0.8f)).At(0.58f, 1.55f, 0).AllRound(5));
 
     private static Shape FirTier() => Lathe(
-        14, (0.6f, 0, DarkLeaf.Shaded(0.7f)), (0.86f, 0.12f, DarkLeaf), (0.8f, 0.26f, DarkLeaf), (0.12f, 1.15f, Leaf), (0, 1.2f, Leaf));
+        14, (0.6f, 0, DarkLeaf.Shaded(0.7f)), (0.86f, 0.12f, DarkLeaf), (0.8f, 0.26f, DarkLeaf),
+        (0.12f, 1.15f, Leaf), (0, 1.2f, Leaf));
 
     private static Shape Flower(uint rgb) =>
         (Sheet(Outline.Circle(0.062f, 6), Finish.Matt(rgb)).At(0.085f, 0, 0).AllRound(5)

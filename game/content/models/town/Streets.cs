@@ -3,7 +3,7 @@ using static Tandrove.Content.TownFinishes;
 
 namespace Tandrove.Content;
 
-/// <summary>All that is driven or walked on: the lot, the ring road, the slot row's apron and the queue's square.</summary>
+/// <summary>All that is driven or walked on: the lot, the roads, the slots' apron and the queue's square.</summary>
 public static class Streets
 {
     /// <summary>How far the town reaches to either side.</summary>
@@ -32,14 +32,15 @@ public static class Streets
         var (columns, rows) = ((int)MathF.Round(area.Width / size.X), (int)MathF.Round(area.Height / size.Y));
         var cell = area.Size / new Vector2(columns, rows);
         var outline = Outline.Rectangle(cell.X - 0.05f, cell.Y - 0.05f, 0.07f, steps: 1);
-        Shape[] stones = [Sheet(outline, finish), Sheet(outline, finish.Shaded(0.98f)), Sheet(outline, finish.Shaded(0.96f))];
+        Shape[] stones = [.. Enumerable.Range(0, 3).Select(wear => Sheet(outline, finish.Shaded(1 - 0.02f * wear)))];
         var random = new Random(columns);
         return Sheet(Outline.Of(area), finish.Shaded(0.91f), y - 0.007f) + Shape.Row(0.5f, rows - 0.5f, rows, row =>
             Shape.Row(0.5f, columns - 0.5f, columns, column =>
                 stones[random.Next(stones.Length)].At(area.X + cell.X * column, y, area.Y + cell.Y * row)));
     }
 
-    private static Rect Across(float front, float back, float side = Reach) => new(-side, front, 2 * side, back - front);
+    private static Rect Across(float front, float back, float side = Reach) =>
+        new(-side, front, 2 * side, back - front);
 
     private static Shape Roads()
     {
@@ -61,7 +62,7 @@ public static class Streets
             + Chips(Across(MainRoadBack + 0.1f, SquareFront, Reach / 2), Bays, Marks - 0.005f);
 
         Shape Chips(Rect area, Finish ground, float y) =>
-            Shape.Scatter(area, spacing: 0.5f, Sheet(chip, ground.Shaded(1.07f), y), Sheet(chip, ground.Shaded(0.94f), y));
+            Shape.Scatter(area, 0.5f, Sheet(chip, ground.Shaded(1.07f), y), Sheet(chip, ground.Shaded(0.94f), y));
     }
 
     private static Shape Markings()
@@ -69,8 +70,9 @@ public static class Streets
         var dash = Sheet(Outline.Rectangle(0.95f, 0.13f, 0.06f, 2), RoadPaint, Marks);
         var arrow = Sheet(Outline.Arrow(1.4f, 0.75f, 0.55f, 0.24f), Finish.Lerp(Asphalt, RoadPaint, 0.45f), Marks);
         var bar = Sheet(Outline.Rectangle(0.22f, 1.3f, 0.05f, 1), Finish.Lerp(Asphalt, RoadPaint, 0.85f), Marks);
+        var slit = Sheet(Outline.Rectangle(0.4f, 0.07f), Asphalt.Shaded(1.08f), Marks);
         var drain = Sheet(Outline.Circle(0.36f), Asphalt.Shaded(0.82f), Surface)
-            + Shape.Row(-0.16f, 0.16f, 3, z => Sheet(Outline.Rectangle(0.4f, 0.07f), Asphalt.Shaded(1.08f)).At(0, Marks, z));
+            + Shape.Row(-0.16f, 0.16f, 3, z => slit.At(0, 0, z));
         return Shape.Join(
             Shape.Row(-Reach, Reach, 27, x => dash.At(x, 0, Layout.RoadTop)),
             Sheet(Outline.Of(Across(MainRoadBack - 0.08f, MainRoadBack)), Finish.Matt(0xEBD28C), Marks),

@@ -45,7 +45,9 @@ public static class Terminal
     /// <summary>Faces the camera, and stands on the origin.</summary>
     public static Shape Window(float width, float height) => Shape.Join(
         Box(width + 0.16f, height + 0.16f, 0.1f, 0.04f, Snow, steps: 1).At(0, -0.08f, 0),
-        Loft.Through(Outline.Rectangle(width, 0.14f).At(0, DeepGlass.Shaded(1.6f)), Outline.Rectangle(width, 0.14f).At(height, SkyGlass)),
+        Loft.Through(
+            Outline.Rectangle(width, 0.14f).At(0, DeepGlass.Shaded(1.6f)),
+            Outline.Rectangle(width, 0.14f).At(height, SkyGlass)),
         Block(0.05f, height, 0.17f, Snow),
         Box(width + 0.26f, 0.08f, 0.3f, 0.04f, Snow, steps: 1).At(0, -0.12f, 0));
 
@@ -58,14 +60,15 @@ public static class Terminal
             + Box(pier + 0.06f, 0.4f, Depth, 0.08f, Brick).At((DoorWidth + pier) / 2, 0, Depth / 2 - 0.05f)
             + Box(0.2f, DoorHeight, 0.24f, 0.06f, Teal).At(DoorWidth / 2 + 0.05f, 0, 0)
             + Window(0.4f, 0.95f).At(1.36f, 0.75f, 0);
+        var board = Box(3.3f, 0.16f, 0.92f, 0.2f, Snow, steps: 4).At(0, -0.2f, 0)
+            + Box(3.14f, 0.06f, 0.76f, 0.14f, Iron, steps: 4).At(0, -0.075f, 0);
         return Shape.Join(
             side.OnBothSides(),
             Loft.Capped(Outline.Rectangle(DoorWidth, Depth).At(0.01f, Brick.Shaded(0.6f))).At(0, 0, Depth / 2 + 0.1f),
             Block(DoorWidth + 0.2f, HallHeight - DoorHeight, Depth, Plaster).At(0, DoorHeight, Depth / 2 + 0.02f),
             Slab(roof, 0.16f, 0.05f, Teal.Shaded(1.12f)).At(0, HallHeight, 0),
             Rim(roof, 0.24f, 0.3f, Snow).At(0, HallHeight, 0),
-            Box(3.3f, 0.16f, 0.92f, 0.2f, Snow, steps: 4).Turned(pitch: -50).At(NameBoard + new Vector3(0, -0.13f, 0.15f)),
-            Box(3.14f, 0.06f, 0.76f, 0.14f, Iron, steps: 4).Turned(pitch: -50).At(NameBoard + new Vector3(0, -0.05f, 0.055f)),
+            board.Turned(pitch: -50).At(NameBoard),
             ClockTower().At(0, HallHeight, 2.6f));
     }
 
@@ -81,8 +84,9 @@ public static class Terminal
     {
         const int stripes = 9;
         var stripe = Outline.Rectangle(width / stripes, 0.8f, width / stripes * 0.49f, 4).Moved(0, -0.22f);
-        return Shape.Row(0, stripes - 1, stripes, i => Slab(stripe, 0.05f, 0.02f, MathF.Round(i) % 2 == 0 ? color : Snow)
-            .At(width * ((i + 0.5f) / stripes - 0.5f), 0, 0)).Turned(pitch: -24);
+        var cloth = Enumerable.Range(0, stripes).Select(i =>
+            Slab(stripe, 0.05f, 0.02f, i % 2 == 0 ? color : Snow).At(width * ((i + 0.5f) / stripes - 0.5f), 0, 0));
+        return Shape.Join(cloth).Turned(pitch: -24);
     }
 
     private static Shape ClockTower()
@@ -92,11 +96,11 @@ public static class Terminal
             Sheet(Outline.Circle(0.46f, 24), Snow, y: 0.085f),
             Sheet(Outline.Rectangle(0.07f, 0.38f).Moved(0, 0.16f), Ink, y: 0.09f),
             Sheet(Outline.Rectangle(0.08f, 0.28f).Moved(0, 0.11f), Ink, y: 0.095f).Turned(yaw: 115));
-        var eaves = Outline.Rectangle(1.8f, 1.8f, 0.15f, 2);
+        var (eaves, peak) = (Outline.Rectangle(1.8f, 1.8f, 0.15f, 2), Outline.Rectangle(0.14f, 0.14f, 0.05f, 2));
         return Shape.Join(
             Box(1.5f, 2, 1.5f, 0.1f, Plaster),
             dial.Turned(pitch: -78).At(0, 0.98f, -0.86f),
-            Loft.Capped(eaves.At(2, Tiles.Shaded(0.8f)), eaves.At(2.1f, Tiles), Outline.Rectangle(0.14f, 0.14f, 0.05f, 2).At(3.1f, Tiles)),
+            Loft.Capped(eaves.At(2, Tiles.Shaded(0.8f)), eaves.At(2.1f, Tiles), peak.At(3.1f, Tiles)),
             Sphere(0.16f, Gold).At(0, 3.2f, 0));
     }
 }
