@@ -69,8 +69,11 @@ public sealed unsafe class WindowLoop : IDisposable
 
     public void Step(float seconds)
     {
+        var scene = Scenes.ActiveName;
         _app.Step(seconds);
         _mixer.FollowVoices();
+        if (Scenes.ActiveName != scene)
+            Memory.SweepUp();
     }
 
     public void Draw()

@@ -5,6 +5,8 @@ namespace Tandrove.Desktop;
 /// <summary>Indexed triangles in the context, with buffers of vertices and instances that are all floats.</summary>
 internal sealed unsafe class Geometry : IDisposable
 {
+    private const int IndicesAtOnce = 3 * 8000;
+
     private readonly Gpu _gpu;
     private readonly GL _gl;
     private readonly uint _array;
@@ -33,9 +35,18 @@ internal sealed unsafe class Geometry : IDisposable
     public void Draw(int indexCount, int instanceCount = 1)
     {
         _gl.BindVertexArray(_array);
-        _gl.DrawElementsInstanced(
-            PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null, (uint)instanceCount);
-        _gpu.DrawCalls++;
+        for (var first = 0; first < indexCount; first += IndicesAtOnce)
+        {
+            // A software renderer holds every triangle in memory until it has drawn it, so a town goes in pieces.
+            if (first > 0)
+                _gl.Finish();
+
+            var count = Math.Min(indexCount - first, IndicesAtOnce);
+            var offset = (void*)(first * sizeof(int));
+            _gl.DrawElementsInstanced(
+                PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, offset, (uint)instanceCount);
+            _gpu.DrawCalls++;
+        }
     }
 
     public void Dispose()
