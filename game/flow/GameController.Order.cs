@@ -1,0 +1,42 @@
+using System.Globalization;
+
+// Which file a level plays.
+public sealed partial class GameController
+{
+    /// <summary>The file numbers of level 1, level 2 and so on.</summary>
+    public static List<int> LevelOrder = [];
+
+    public static bool IsUsingNewFlow() =>
+        Preferences.GetInt(GamePattern.NewLevelFlow, GamePattern.NewLevelFlowDefault) == 1;
+
+    public static int MaxLevel() => LevelOrder.Count;
+
+    /// <summary>Levels past the end of the order play its last one again.</summary>
+    public static int FileOf(int level)
+    {
+        var position = Math.Min(level, MaxLevel());
+        if (position >= 1)
+            return IsUsingNewFlow() ? LevelOrder[position - 1] : position;
+
+        Log.Error($"Failed map: {level}");
+        return level;
+    }
+
+    public void LoadLevelOrder()
+    {
+        var order = Preferences.GetText(GamePattern.LevelOrder, GamePattern.LevelOrderDefault);
+        Common.Log("Current Order: {0}", order);
+        try
+        {
+            LevelOrder = ParseOrder(order);
+        }
+        catch (Exception error) when (error is FormatException or OverflowException)
+        {
+            Log.Error($"\"{GamePattern.LevelOrder}\" is no list of numbers, so the usual order is used: {error.Message}");
+            LevelOrder = ParseOrder(GamePattern.LevelOrderDefault);
+        }
+    }
+
+    private static List<int> ParseOrder(string order) =>
+        [.. order.Split(',').Select(number => int.Parse(number, CultureInfo.InvariantCulture))];
+}
