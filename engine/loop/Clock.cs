@@ -28,6 +28,8 @@ public static class Clock
     /// <summary>The local date and time.</summary>
     public static DateTime Now => App.Settings.Calendar.GetLocalNow().DateTime;
 
+    public static DateTime UtcNow => App.Settings.Calendar.GetUtcNow().UtcDateTime;
+
     internal static void Advance(float seconds)
     {
         Frame++;

@@ -15,6 +15,9 @@ public sealed class Canvas(int order = 0) : Behaviour
     /// <summary>The camera whose picture the canvas lies over.</summary>
     public Camera? Camera { get; set; }
 
+    /// <summary>A press that this canvas catches does not reach the collider under it either.</summary>
+    public bool ShieldsWorld { get; init; }
+
     /// <summary>Pixels per design unit.</summary>
     public float ScaleFactor
     {

@@ -56,6 +56,9 @@ public static class PointerEvents
         Leave();
         (_pressed, _hasLeft) = (TargetAt(position), false);
         Tell<IPointerTarget>(_pressed, static target => target.OnPointerDown());
+        if (Canvas.HitsAt(position).Exists(hit => hit.Owner.FindAbove<Canvas>()!.ShieldsWorld))
+            return;
+
         if (Camera.Main is { } camera && Physics.CastFirst(camera.RayThrough(position)) is { } hit)
             Tell<Behaviour>(hit.Collider.Owner, static behaviour => behaviour.OnPress());
     }

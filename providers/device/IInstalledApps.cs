@@ -1,0 +1,7 @@
+namespace Tandrove.Providers;
+
+/// <summary>The device's package manager.</summary>
+public interface IInstalledApps
+{
+    bool CanLaunch(string package);
+}
