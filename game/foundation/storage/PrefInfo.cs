@@ -49,5 +49,5 @@ public static class PrefInfo
 
     public static void SetDaysPlaying(int days) => Preferences.Set(DaysKey, days);
 
-    public static bool UseGdpr() => Preferences.GetInt("BLOCK_GDPR") == 0;
+    public static bool UseGdpr() => Preferences.GetInt(SettingPattern.BlockGdpr) == 0;
 }

@@ -1,4 +1,3 @@
-using GeneralResources;
 using Tandrove.Providers;
 
 namespace SourceAds;

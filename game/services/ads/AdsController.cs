@@ -1,6 +1,3 @@
-using Framework.Audio;
-using GeneralResources;
-
 namespace SourceAds;
 
 /// <summary>
@@ -136,7 +133,7 @@ public sealed partial class AdsController : Behaviour
         Common.Log(logLine);
         Clock.Scale = 0;
         _isSilenced = true;
-        AudioManager.ChangePitch(0);
+        AudioManager.Instance.ChangePitch(0);
     }
 
     /// <summary>A show can fail after it has opened, and then the sound must come back as well.</summary>
@@ -144,7 +141,7 @@ public sealed partial class AdsController : Behaviour
     {
         Clock.Scale = 1;
         if (_isSilenced)
-            AudioManager.ChangePitch(1);
+            AudioManager.Instance.ChangePitch(1);
 
         _isSilenced = false;
     }

@@ -1,5 +1,3 @@
-using Framework.Panel;
-
 /// <summary>The backdrop behind an app-open ad. Where there is none, <see cref="BgAdBlockLoading"/> stands in.</summary>
 public sealed class BgAdBlock : Panel, IInit
 {

@@ -1,5 +1,3 @@
-using Framework.Panel;
-using GeneralResources;
 using Tandrove.Providers;
 
 public sealed partial class MasterControl
@@ -48,7 +46,7 @@ public sealed partial class MasterControl
             await Wait.Seconds(seconds, _cts.Token);
             Log.Info("Ad still not show");
             if (adType == AdType.Rewarded)
-                MessagePanel.SetUp(NoAdsMessage, "No Ads");
+                MessagePanel.Instance?.SetUp(NoAdsMessage, "No Ads");
 
             Answer(onComplete, false);
         }

@@ -1,4 +1,3 @@
-using GeneralResources;
 using SourceAds;
 using Tandrove.Providers;
 
@@ -162,7 +161,7 @@ public sealed partial class MasterControl : Behaviour
         Log.Info("No ads available");
         LoadAd(adType);
         if (adType == AdType.Rewarded)
-            Framework.Panel.MessagePanel.SetUp(NoAdsMessage, "NO ADS");
+            MessagePanel.Instance?.SetUp(NoAdsMessage, "NO ADS");
 
         return Answer(onComplete, false);
     }

@@ -1,5 +1,4 @@
 using Game.SDK;
-using GeneralResources;
 using SourceAds;
 using Tandrove.Providers;
 

@@ -1,4 +1,3 @@
-using GeneralResources;
 using Tandrove.Providers;
 
 /// <summary>Sends the game's own events. One that cannot be sent is dropped without a word.</summary>

@@ -1,4 +1,3 @@
-using GeneralResources;
 using SourceAds;
 using Tandrove.Providers;
 

@@ -1,5 +1,3 @@
-using GeneralResources;
-
 namespace SourceAds.Mediation.IS;
 
 /// <summary>Makes and holds the four format managers of the second adapter.</summary>

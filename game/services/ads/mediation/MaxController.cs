@@ -1,5 +1,4 @@
 using Game.SDK;
-using GeneralResources;
 using Tandrove.Providers;
 
 namespace SourceAds.Mediation.Max;

@@ -1,5 +1,3 @@
-using GeneralResources;
-
 namespace SourceAds.Mediation.Max;
 
 /// <summary>Makes and holds one manager for each format that is enabled.</summary>
