@@ -8,7 +8,7 @@ case "${1:-}" in
   bake)
     need_packages fonts-dosis
     ;;
-  shots | bench)
+  shots | bench | morvex | style-text)
     need_packages "${window_packages[@]}"
     if [ "$(uname)" = Linux ] && [ -z "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ]; then
       need_packages "${virtual_display_packages[@]}"

@@ -11,5 +11,12 @@ public static class Program
     {
         BakeVerb.Create(),
         ShotsVerb.Create(),
+        GenerateVerb.Create(),
+        ClearDatabaseVerb.Create(),
+        MakeKeyVerb.Create(),
+        RecolorVerb.Create(),
+        CutTexturesVerb.Create(),
+        StyleTextVerb.Create(),
+        FindDataVerb.Create(),
     };
 }

@@ -8,7 +8,7 @@ public sealed class Atlas
     internal Atlas(AtlasFile file)
     {
         Pages = [.. file.Pages.Select(page => new Texture(Assets.BakedPath(page)))];
-        _sprites = file.Sprites.ToDictionary(pair => pair.Key, pair => Cut(pair.Value));
+        _sprites = file.Sprites.ToDictionary(pair => pair.Key, pair => Cut(pair.Value) with { Name = pair.Key });
     }
 
     public IReadOnlyList<Texture> Pages { get; }

@@ -4,6 +4,7 @@ namespace Tandrove.Engine;
 public sealed class Label(string text = "", float fontSize = 36) : Graphic
 {
     private const float GlyphEdge = 0.5f;
+    private const float NormalThinning = 0.018f;
     private const float FaintestEdge = 0.04f;
     private const float ShrinkStep = 0.96f;
 
@@ -14,6 +15,7 @@ public sealed class Label(string text = "", float fontSize = 36) : Graphic
     public string Text { get; set; } = text;
     public Font Font { get => field ?? Assets.Font; set; }
     public float FontSize { get; set; } = fontSize;
+    public FontStyle Style { get; set; } = FontStyle.Bold;
 
     /// <summary>When set, the text shrinks until it fits its rectangle, but no further than this.</summary>
     public float? SmallestFontSize { get; set; }
@@ -59,7 +61,8 @@ public sealed class Label(string text = "", float fontSize = 36) : Graphic
         if (OutlineWidth > 0)
             PaintLetters(painter, outlineEdge, 0, OutlineColor);
 
-        PaintLetters(painter, GlyphEdge, 0, ink: null);
+        var thinning = Style == FontStyle.Normal ? NormalThinning : 0;
+        PaintLetters(painter, GlyphEdge * (1 + thinning / Font.Spread), 0, ink: null);
     }
 
     private void PaintLetters(Painter painter, float edge, float drop, Color? ink)

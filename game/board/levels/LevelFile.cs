@@ -15,7 +15,7 @@ public static class LevelFile
     /// <exception cref="FormatException">Says in one line which entry is wrong, and how.</exception>
     public static LevelData Read(string text)
     {
-        var root = Deserialize(text);
+        var root = Deserialize<Root>(text);
         Require(root is { VD: not null }, "VD is missing");
         Require(root.pc != null, "pc is missing");
 
@@ -29,11 +29,11 @@ public static class LevelFile
         return new LevelData { vehicleDatas = LevelMakerExt.ParseToVehicleData(root.VD), passenger = queue };
     }
 
-    private static Root? Deserialize(string text)
+    internal static T? Deserialize<T>(string text)
     {
         try
         {
-            return Json.Read<Root>(text);
+            return Json.Read<T>(text);
         }
         catch (JsonException error)
         {
@@ -46,14 +46,17 @@ public static class LevelFile
     {
         Require(entry is { t.Count: > 0, c.Count: > 0 }, $"{name}: t or c is empty");
         Require(entry.t.Count == entry.c.Count, $"{name}: t has {entry.t.Count} types, c has {entry.c.Count} colours");
-        entry.t.ForEach(type => Require(type.GetMaxNumberPassenger() > 0, $"{name}: unknown type {(int)type}"));
+        entry.t.ForEach(type => CheckType(type, name));
         entry.c.ForEach(color => CheckColor(color, name));
         Parse(LevelMakerExt.ParseToVector3, entry.p, $"{name}: p");
         var rotation = Parse(LevelMakerExt.ParseToQuaternion, entry.r, $"{name}: r");
         Require(float.IsNormal(rotation.LengthSquared()), $"{name}: r \"{entry.r}\" is no rotation");
     }
 
-    private static void CheckColor(Colors color, string name) =>
+    internal static void CheckType(VehicleType type, string name) =>
+        Require(type.GetMaxNumberPassenger() > 0, $"{name}: unknown type {(int)type}");
+
+    internal static void CheckColor(Colors color, string name) =>
         Require(color != Colors.None && Enum.IsDefined(color), $"{name}: unknown colour {(int)color}");
 
     private static T Parse<T>(Func<string, T> parse, string? text, string name)
@@ -68,7 +71,7 @@ public static class LevelFile
         }
     }
 
-    private static void Require([DoesNotReturnIf(false)] bool condition, string complaint)
+    internal static void Require([DoesNotReturnIf(false)] bool condition, string complaint)
     {
         if (!condition)
             throw new FormatException(complaint);

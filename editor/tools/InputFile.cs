@@ -1,0 +1,42 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Tandrove.Desktop;
+
+namespace Tandrove.Editor;
+
+/// <summary>Reads a file that a designer names. Whatever is wrong with it is told in a line that begins with its path.</summary>
+public static class InputFile
+{
+    public static T Read<T>(string path, Func<string, T> parse)
+    {
+        if (!File.Exists(path))
+            throw new BadInputException($"{path}: there is no such file.");
+
+        try
+        {
+            return parse(File.ReadAllText(path));
+        }
+        catch (Exception error) when (error is FormatException or JsonException)
+        {
+            throw new BadInputException($"{path}: {error.Message}");
+        }
+    }
+
+    /// <summary>The text itself, once the parser has found nothing wrong with it.</summary>
+    public static string ReadChecked<T>(string path, Func<string, T> parse) =>
+        Read(path, text => (Text: text, Parsed: parse(text))).Text;
+
+    /// <summary>JSON written by hand: enumerations go by name, and a misspelt key is refused, not passed over.</summary>
+    public static T ReadJson<T>(string path, params JsonConverter[] converters)
+    {
+        var options = new JsonSerializerOptions(Json.Options)
+        {
+            UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+            RespectNullableAnnotations = true,
+        };
+        foreach (var converter in converters.Append(new JsonStringEnumConverter(allowIntegerValues: false)))
+            options.Converters.Add(converter);
+
+        return Read(path, text => JsonSerializer.Deserialize<T>(text, options) ?? throw new FormatException("it is null."));
+    }
+}

@@ -1,0 +1,27 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Tandrove.Editor;
+
+/// <summary>The arguments and options that the design tools share.</summary>
+public static class ToolSymbols
+{
+    public static Argument<string> Word(string name, string description) =>
+        new(name) { Description = description, Validators = { result => RefuseEmpty(result, name) } };
+
+    public static Option<string> Folder(string name, string description) => new(name)
+    {
+        Description = description,
+        HelpName = "DIR",
+        Required = true,
+        Validators = { result => RefuseEmpty(result, name) },
+    };
+
+    public static Option<string> Root() => Folder("--root", "The folder below which the output is written.");
+
+    private static void RefuseEmpty(SymbolResult result, string name)
+    {
+        if (result.Tokens.Any(token => string.IsNullOrWhiteSpace(token.Value)))
+            result.AddError($"{name}: the name is empty.");
+    }
+}

@@ -1,0 +1,30 @@
+using Framework.DataObject;
+using Tandrove.Desktop;
+
+namespace Tandrove.Editor;
+
+/// <summary>Prints the source files, in a folder and below it, that name the base class of the data assets.</summary>
+public static class FindData
+{
+    /// <param name="args">The folder; without one, this checkout.</param>
+    public static void Main(string[] args)
+    {
+        var folder = args.FirstOrDefault() ?? Repository.Root;
+        if (!Directory.Exists(folder))
+            throw new BadInputException($"There is no folder \"{folder}\".");
+
+        var sources = Directory.EnumerateFiles(Path.GetFullPath(folder), "*.cs", SearchOption.AllDirectories);
+        foreach (var source in sources.Order(StringComparer.Ordinal))
+        {
+            if (File.ReadAllText(source).Contains(nameof(ScriptableObjectInstance)))
+                Console.WriteLine(source);
+        }
+
+        // Without a terminal nobody could press the key.
+        if (Console.IsInputRedirected || Console.IsOutputRedirected)
+            return;
+
+        Console.WriteLine("Press any key.");
+        Console.ReadKey(intercept: true);
+    }
+}
