@@ -17,6 +17,7 @@ public sealed unsafe class WindowLoop : IDisposable
     private readonly DrawList _frame = new();
     private readonly Mixer _mixer = new();
     private readonly Speaker? _speaker;
+    private readonly Queue<string> _captures = new();
     private readonly Stopwatch _watch = Stopwatch.StartNew();
     private TimeSpan _lastStep;
     private TimeSpan _nextFrame;
@@ -29,6 +30,9 @@ public sealed unsafe class WindowLoop : IDisposable
         _speaker = Speaker.TryOpen(_mixer);
         if (_speaker != null)
             Voices.Started += _mixer.Add;
+
+        Device.CaptureRequested += _captures.Enqueue;
+        Device.OpenRequested += Open;
 
         atlas.MoveTo(textures);
     }
@@ -82,6 +86,8 @@ public sealed unsafe class WindowLoop : IDisposable
         _window.Show();
         _renderer.DrawToWindow(_frame, _window.Size, _window.Picture);
         _window.Present();
+        while (_captures.TryDequeue(out var path))
+            Guard.Run(path, Capture);
     }
 
     public void Dispose() => _speaker?.Dispose();
@@ -96,6 +102,15 @@ public sealed unsafe class WindowLoop : IDisposable
         SDL_Keycode.SDLK_S => Key.S,
         _ => null,
     };
+
+    private static void Open(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+            Log.Warning($"{address} cannot be opened. {SDL_GetError()}");
+    }
+
+    private void Capture(string path) =>
+        _renderer.DrawToBitmap(_frame, new PixelSize(Screen.Width, Screen.Height)).WritePng(path);
 
     private void Take(in SDL_Event next)
     {

@@ -1,0 +1,38 @@
+namespace Tandrove.Tests;
+
+public sealed class BadToolInputTests
+{
+    private const string Accessors = "generate accessors ~/in --root ~";
+    private const string Level = """{"VD":[{"t":[0],"p":"0,0,0","r":"0,0,0,1","c":[3]}],"pc":[3,3,3,3]}""";
+
+    [Theory]
+    [InlineData("generate accessors ~/absent --root ~", "", "absent")]
+    [InlineData(Accessors, "{", "/in: ")]
+    [InlineData(Accessors, """{"databaseName":""}""", "name is empty")]
+    [InlineData(Accessors, """{"databaseName":"A","dataInfos":null}""", "dataInfos")]
+    [InlineData(Accessors, """{"databaseName":"A","dataInfos":[null]}""", "dataInfos[0]")]
+    [InlineData(Accessors, """{"databaseName":"A","dataInfos":[{"name":"B","dataType":"Blob"}]}""", "\"Blob\"")]
+    [InlineData(Accessors, """{"databaseName":"A","dataInfos":[{"name":"B"},{"name":"B"}]}""", "\"B\" is used twice")]
+    [InlineData(Accessors, """{"databaseName":"A","dataInfos":[{"name":"B\");Quit("}]}""", "cannot be a name")]
+    [InlineData(Accessors, """{"databaseName":"A","databasePath":"../.."}""", "does not lie below")]
+    [InlineData("generate enum Kind A  B --path Kinds --root ~", "", "Element 1 is empty")]
+    [InlineData("generate enum Kind class --path Kinds --root ~", "", "\"class\"")]
+    [InlineData("clear-database  --data ~", "", "NAME")]
+    [InlineData("clear-database Game --data ~/absent", "", "absent")]
+    [InlineData("recolor ~/in Red Mauve", Level, "\"Mauve\"")]
+    [InlineData("recolor ~/in 11 Red", Level, "\"11\"")]
+    [InlineData("recolor ~/in Red Blue", """{"VD":[]}""", "pc is missing")]
+    [InlineData("cut-textures icons/coin icons/absent --root ~", "", "icons/absent")]
+    [InlineData("style-text ~/in --root ~", """{"Title":{"fontSise":3}}""", "fontSise")]
+    [InlineData("find-data ~/absent", "", "absent")]
+    public void Bad_input_is_named_in_one_line_and_nothing_is_written(string line, string input, string named)
+    {
+        using var tools = new ToolRun();
+        tools.Write("in", input);
+
+        Assert.Equal(2, tools.Run(line));
+
+        Assert.Contains(named, Assert.Single(tools.Complaint.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.Equal([tools.PathOf("in")], Directory.GetFileSystemEntries(tools.Root));
+    }
+}
