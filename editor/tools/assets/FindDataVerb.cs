@@ -7,13 +7,9 @@ public static class FindDataVerb
 {
     public static Command Create()
     {
-        var folder = new Argument<string[]>("DIR")
-        {
-            Description = "Where to search; this checkout unless given.",
-            Arity = ArgumentArity.ZeroOrOne,
-        };
+        var folder = ToolSymbols.Word("DIR", "The folder to search, with all that lies below it.");
         var command = new Command("find-data", "Lists the source files that name the data assets' base class.") { folder };
-        command.SetAction(given => FindData.Main(given.GetValue(folder) ?? []));
+        command.SetAction(given => FindData.Main([given.GetRequiredValue(folder)]));
         return command;
     }
 }
