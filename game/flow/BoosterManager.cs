@@ -53,6 +53,7 @@ public static class BoosterManager
         }
 
         customAction?.Invoke(type);
+        TrackingCenter.LogBoosterUsed(type, LevelController.CURRENT_LEVEL);
         return true;
     }
 
