@@ -18,5 +18,6 @@ public static class Program
         CutTexturesVerb.Create(),
         StyleTextVerb.Create(),
         FindDataVerb.Create(),
+        LevelsVerb.Create(),
     };
 }

@@ -1,0 +1,67 @@
+namespace Tandrove.Editor;
+
+/// <summary>A packed board whose arrows and colours are still open.</summary>
+/// <param name="Fill">The share of the outline that is covered.</param>
+public sealed record BoardDraft(Stall[] Stalls, float Fill)
+{
+    private const int Wanted = 12;
+    private const int MostTries = 30;
+    private const int IndoorsPerGarage = 5;
+
+    /// <summary>What each vehicle too many or too few costs a draft, as a share of the outline.</summary>
+    private const float CountCost = 0.008f;
+
+    /// <summary>Less than the square root, so that the size settles instead of swinging about the count.</summary>
+    private const float Steering = 0.35f;
+
+    private const float LeastFill = 0.82f;
+
+    public int Garages => Stalls.Where(stall => stall.IsGarage).Sum(stall => stall.Twins.Length);
+
+    public int Standing => Stalls.Sum(stall => stall.Twins.Length) - Garages;
+
+    /// <summary>Packs the outline a few times, steering towards the brief's count, and ranks the boards that can be emptied.</summary>
+    public static IEnumerable<BoardDraft> For(LevelBrief brief, Random random)
+    {
+        List<BoardDraft> drafts = [];
+        var size = brief.Size;
+        for (var tries = 0; tries < MostTries && drafts.Count < Wanted; tries++)
+        {
+            if (Pack(brief, size, random) is not { } draft)
+            {
+                size = brief.Outline.Allowed(size * 1.02f);
+                continue;
+            }
+
+            size = brief.Outline.Allowed(size * MathF.Pow((float)brief.Standing / draft.Standing, Steering));
+            if (draft.Fill >= LeastFill && draft.Standing + brief.Indoors >= Curve.FewestVehicles(brief.Level) &&
+                Arrows.Point(draft.Stalls, 0, random) != null)
+            {
+                drafts.Add(draft);
+            }
+        }
+
+        return drafts.OrderByDescending(draft => draft.Fill - CountCost * Math.Abs(draft.Standing - brief.Standing));
+    }
+
+    private static BoardDraft? Pack(LevelBrief brief, float size, Random random)
+    {
+        var survey = new Survey(brief.Outline, size);
+        var garages = survey.DrawGarages((brief.Indoors + IndoorsPerGarage - 1) / IndoorsPerGarage, random);
+        var garageCount = garages.Sum(garage => garage.Twins.Length);
+        if (garageCount * (IndoorsPerGarage + 2) < brief.Indoors)
+            return null;
+
+        var packer = new StallPacker(survey.VehicleStalls(garages), type => brief.Standing * ShareOf(type));
+        var (stalls, cover) = packer.Pack(random);
+        cover += garageCount * Paving.CellsWide * Paving.CellsWide;
+        return stalls.Count == 0 ? null : new([.. stalls, .. garages], cover / survey.Cells);
+    }
+
+    private static float ShareOf(VehicleType type) => type switch
+    {
+        VehicleType.FourSeater => 0.48f,
+        VehicleType.SixSeater => 0.33f,
+        _ => 0.19f,
+    };
+}
