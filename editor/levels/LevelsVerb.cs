@@ -22,7 +22,7 @@ public static class LevelsVerb
     /// <returns>The exit code.</returns>
     public static int Check(string[] files, TextWriter output)
     {
-        var paths = files.Length > 0 ? files : [.. Curve.Levels.Select(LevelFolder.PathOf)];
+        var paths = files.Length > 0 ? files : [.. LevelCurve.Levels.Select(LevelFolder.PathOf)];
         var reports = Reports([.. paths.Select(LevelFolder.Read)]);
 
         output.WriteLine(LevelReport.Heading);
@@ -36,15 +36,15 @@ public static class LevelsVerb
     {
         var made = 0;
         var levels = LevelSet.Generate((number, outline, level) => output.WriteLine(
-            $"{Interlocked.Increment(ref made),3}/{Curve.LevelCount}  level {number}: {outline}, " +
+            $"{Interlocked.Increment(ref made),3}/{LevelCurve.LevelCount}  level {number}: {outline}, " +
             $"{level.VehicleCount} vehicles"));
 
         // What is checked is the text, with its rounding; and a faulty set never replaces the committed one.
         var reports = Reports([.. levels.Select(level => LevelDesign.Parse(level.ToText()))]);
-        if (Verdict(Curve.Levels.Select(LevelFile.Key), reports, SetCheck.Faults(reports), output) == FaultFound)
+        if (Verdict(LevelCurve.Levels.Select(LevelFile.Key), reports, SetCheck.Faults(reports), output) == FaultFound)
             return FaultFound;
 
-        foreach (var (number, level) in Curve.Levels.Zip(levels))
+        foreach (var (number, level) in LevelCurve.Levels.Zip(levels))
             LevelFolder.Write(number, level);
         LevelFolder.WriteSolutions(reports.Select(report => report.Solution!));
         File.WriteAllText(

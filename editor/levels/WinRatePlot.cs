@@ -7,7 +7,7 @@ public static class WinRatePlot
     private const int Top = 90;
     private const int Step = 8;
     private const int Height = 320;
-    private const int Right = Left + (Curve.LevelCount + 1) * Step;
+    private const int Right = Left + (LevelCurve.LevelCount + 1) * Step;
 
     private const string CarefulColor = "#2f6bff";
     private const string CarelessColor = "#e8710a";
@@ -43,7 +43,7 @@ public static class WinRatePlot
            let y = Y(percent / 100.0)
            select $"""<path d="M{Left} {y}H{Right}" stroke="#e2e5ee"/>""" +
                $"""<text x="{Left - 8}" y="{y + 4}" text-anchor="end">{percent}%</text>""",
-        .. from level in Curve.Levels
+        .. from level in LevelCurve.Levels
            where level == 1 || level % 10 == 0
            select $"""<text x="{X(level)}" y="{Y(0) + 24}" text-anchor="middle">{level}</text>""",
         $"""<text x="{(Left + Right) / 2}" y="{Y(0) + 46}" text-anchor="middle">level</text>""",
@@ -51,10 +51,10 @@ public static class WinRatePlot
 
     private static string Series(IEnumerable<double> rates, string color)
     {
-        var points = Curve.Levels.Zip(rates, (level, rate) => (Level: level, X: X(level), Y: Y(rate))).ToArray();
+        var points = LevelCurve.Levels.Zip(rates, (level, rate) => (Level: level, X: X(level), Y: Y(rate))).ToArray();
         var line = string.Join(' ', points.Select(point => $"{point.X},{point.Y}"));
         return string.Join('\n', points
-            .Select(point => Dot(point.X, point.Y, color, Curve.BeatOf(point.Level) == Beat.Hard))
+            .Select(point => Dot(point.X, point.Y, color, LevelCurve.BeatOf(point.Level) == Beat.Hard))
             .Prepend($"""<polyline points="{line}" fill="none" stroke="{color}" stroke-opacity="0.35"/>"""));
     }
 }

@@ -18,11 +18,11 @@ public static class SetCheck
     private static IEnumerable<string> Make(int number, IReadOnlyList<LevelReport> set)
     {
         var level = set[number - 1].Level;
-        if (level.VehicleCount < Curve.FewestVehicles(number))
-            yield return $"has fewer than {Curve.FewestVehicles(number)} vehicles";
-        if (number < Curve.FirstGarageLevel && level.GarageCount > 0)
+        if (level.VehicleCount < LevelCurve.FewestVehicles(number))
+            yield return $"has fewer than {LevelCurve.FewestVehicles(number)} vehicles";
+        if (number < LevelCurve.FirstGarageLevel && level.GarageCount > 0)
             yield return "has a garage too early";
-        if (number <= Curve.ColorsApartUntilLevel && Paintwork.LookAlikePairs(level.QueueColors) > 0)
+        if (number <= LevelCurve.ColorsApartUntilLevel && Paintwork.LookAlikePairs(level.QueueColors) > 0)
             yield return "has like-looking colours too early";
         if (level.MeanRun < ShortestMeanRun)
             yield return "has a queue without runs";
@@ -34,9 +34,9 @@ public static class SetCheck
     {
         if (set[number - 1].Rates is not { } rates)
             yield break;
-        if (Curve.BeatOf(number) == Beat.Opening && rates.Careless < OpeningWinRate)
+        if (LevelCurve.BeatOf(number) == Beat.Opening && rates.Careless < OpeningWinRate)
             yield return "is too hard for a beginner";
-        if (Curve.BeatOf(number) != Beat.Hard)
+        if (LevelCurve.BeatOf(number) != Beat.Hard)
             yield break;
 
         if (number >= HardFromLevel && rates.Careless > HardWinRate)
@@ -49,7 +49,7 @@ public static class SetCheck
 
     private static IEnumerable<string> Range(LevelDesign[] levels)
     {
-        var later = levels.Skip(Curve.FirstGarageLevel - 1).ToArray();
+        var later = levels.Skip(LevelCurve.FirstGarageLevel - 1).ToArray();
         if (later.Count(level => level.GarageCount > 0) * 3 < later.Length)
             yield return "garages stand in less than a third of the later levels";
         if (levels.All(level => level.VehicleCount < LargestAtLeast))

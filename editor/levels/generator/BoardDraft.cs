@@ -34,7 +34,7 @@ public sealed record BoardDraft(Stall[] Stalls, float Fill)
             }
 
             size = brief.Outline.Allowed(size * MathF.Pow((float)brief.Standing / draft.Standing, Steering));
-            if (draft.Fill >= LeastFill && draft.Standing + brief.Indoors >= Curve.FewestVehicles(brief.Level) &&
+            if (draft.Fill >= LeastFill && draft.Standing + brief.Indoors >= LevelCurve.FewestVehicles(brief.Level) &&
                 Arrows.Point(draft.Stalls, 0, random) != null)
             {
                 drafts.Add(draft);

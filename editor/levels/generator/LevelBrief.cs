@@ -31,11 +31,11 @@ public sealed record LevelBrief(int Level, BoardOutline Outline, int Standing, i
 
     private static LevelBrief? Fit(int level, BoardOutline outline)
     {
-        var wanted = Curve.Vehicles(level);
-        var indoors = Curve.HasGarages(level) ? Math.Clamp(wanted - outline.Most + 3, wanted / 5, wanted / 3) : 0;
+        var wanted = LevelCurve.Vehicles(level);
+        var indoors = LevelCurve.HasGarages(level) ? Math.Clamp(wanted - outline.Most + 3, wanted / 5, wanted / 3) : 0;
         var standing = Math.Min(wanted - indoors, outline.Most - (int)MathF.Ceiling(indoors * GroundPerIndoors));
         var fits = standing >= outline.Fewest &&
-            standing + indoors >= Math.Max(Curve.FewestVehicles(level) + 1, wanted * Enough) &&
+            standing + indoors >= Math.Max(LevelCurve.FewestVehicles(level) + 1, wanted * Enough) &&
             (indoors == 0 || (outline.TakesGarages && indoors >= 2 * outline.Symmetry.Order));
         return fits ? new(level, outline, standing, indoors) : null;
     }

@@ -24,7 +24,7 @@ public static class LevelGenerator
 
     private static LevelDesign? Tune(LevelBrief brief, BoardDraft draft, Colors[] colors, Random random)
     {
-        var strain = Curve.BeatOf(brief.Level) == Beat.Hard ? 0.6 : 0.3;
+        var strain = LevelCurve.BeatOf(brief.Level) == Beat.Hard ? 0.6 : 0.3;
         for (var draw = 0; draw < ArrowDraws; draw++)
         {
             var tangle = 0.4f + 0.8f * random.NextSingle();
@@ -36,7 +36,7 @@ public static class LevelGenerator
 
             var pieces = Paintwork.Paint(stalls, brief, colors, random);
             var board = Puzzle.Of(new(pieces, []));
-            if (board.Vehicles.Length < Curve.FewestVehicles(brief.Level) || IsLoose(board))
+            if (board.Vehicles.Length < LevelCurve.FewestVehicles(brief.Level) || IsLoose(board))
                 continue;
 
             for (var queue = 0; queue < QueueDraws; queue++)
@@ -62,7 +62,7 @@ public static class LevelGenerator
     /// <summary>How far the win rates lie above and below the curve's bands.</summary>
     private static (double TooEasy, double TooHard) Ease(int level, WinRates rates)
     {
-        var (careless, careful) = (Curve.CarelessWins(level), Curve.CarefulWins(level));
+        var (careless, careful) = (LevelCurve.CarelessWins(level), LevelCurve.CarefulWins(level));
         return (Math.Max(0, rates.Careless - careless.Most) + Math.Max(0, rates.Careful - careful.Most),
             Math.Max(0, careless.Least - rates.Careless) + Math.Max(0, careful.Least - rates.Careful));
     }

@@ -11,7 +11,7 @@ public static class LevelSet
     /// <returns>The levels in order.</returns>
     public static LevelDesign[] Generate(Action<int, string, LevelDesign> made)
     {
-        var levels = new LevelDesign[Curve.LevelCount];
+        var levels = new LevelDesign[LevelCurve.LevelCount];
         Keep(1, "tutorial", TutorialBoard.Make());
 
         var briefs = Plan();
@@ -44,7 +44,7 @@ public static class LevelSet
     public static List<LevelBrief> Plan()
     {
         List<LevelBrief> briefs = [];
-        foreach (var level in Curve.Levels.Skip(1))
+        foreach (var level in LevelCurve.Levels.Skip(1))
             briefs.Add(LevelBrief.Choices(level, briefs).First());
         return briefs;
     }

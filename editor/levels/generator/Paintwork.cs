@@ -24,14 +24,14 @@ public static class Paintwork
     public static Colors[] ColorsFor(int level, Random random)
     {
         // Later on, the best of a few draws will do, and it varies more.
-        var draws = level <= Curve.ColorsApartUntilLevel ? 500 : 12;
+        var draws = level <= LevelCurve.ColorsApartUntilLevel ? 500 : 12;
         var known = Debuts.Where(debut => debut.FromLevel <= level).Select(debut => debut.Color).ToArray();
         return Enumerable.Range(0, draws).Select(_ => Draw()).MinBy(Drawbacks)!;
 
         Colors[] Draw()
         {
             random.Shuffle(known);
-            return known[..Curve.ColorCount(level)];
+            return known[..LevelCurve.ColorCount(level)];
         }
 
         // Dark colours make a board of few colours drab.

@@ -36,7 +36,7 @@ public sealed class AttemptTests
     [Fact]
     public void The_careful_player_does_not_see_past_the_visible_line()
     {
-        var puzzle = Puzzle.Of(LevelFolder.Read(LevelFolder.PathOf(Curve.LevelCount)));
+        var puzzle = Puzzle.Of(LevelFolder.Read(LevelFolder.PathOf(LevelCurve.LevelCount)));
         var seen = puzzle.Queue[..Lot.VisiblePassengers];
         var other = puzzle with { Queue = [.. seen, .. puzzle.Queue.Skip(seen.Length).Reverse()] };
 

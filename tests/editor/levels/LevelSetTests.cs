@@ -5,7 +5,7 @@ namespace Tandrove.Tests;
 public sealed class LevelSetTests
 {
     private static readonly Lazy<LevelReport[]> Committed = new(() =>
-        [.. Curve.Levels.AsParallel().AsOrdered().Select(level => LevelCheck.Run(LevelFolder.Read(LevelFolder.PathOf(level))))]);
+        [.. LevelCurve.Levels.AsParallel().AsOrdered().Select(level => LevelCheck.Run(LevelFolder.Read(LevelFolder.PathOf(level))))]);
 
     [Fact]
     public void The_committed_levels_are_sound_and_keep_to_the_curve()

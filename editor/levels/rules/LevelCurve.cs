@@ -10,7 +10,7 @@ public enum Beat
 }
 
 /// <summary>How the set grows: what each level is meant to hold, and how often each player is meant to win it.</summary>
-public static class Curve
+public static class LevelCurve
 {
     public const int LevelCount = 140;
     public const int FirstGarageLevel = 12;
