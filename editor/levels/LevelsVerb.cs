@@ -23,7 +23,7 @@ public static class LevelsVerb
     public static int Check(string[] files, TextWriter output)
     {
         var paths = files.Length > 0 ? files : [.. LevelCurve.Levels.Select(LevelFolder.PathOf)];
-        var reports = Reports([.. paths.Select(LevelFolder.Read)]);
+        var reports = LevelCheck.RunAll([.. paths.Select(LevelFolder.Read)]);
 
         output.WriteLine(LevelReport.Heading);
         foreach (var (path, report) in paths.Zip(reports))
@@ -40,7 +40,7 @@ public static class LevelsVerb
             $"{level.VehicleCount} vehicles"));
 
         // What is checked is the text, with its rounding; and a faulty set never replaces the committed one.
-        var reports = Reports([.. levels.Select(level => LevelDesign.Parse(level.ToText()))]);
+        var reports = LevelCheck.RunAll([.. levels.Select(level => LevelDesign.Parse(level.ToText()))]);
         if (Verdict(LevelCurve.Levels.Select(LevelFile.Key), reports, SetCheck.Faults(reports), output) == FaultFound)
             return FaultFound;
 
@@ -52,9 +52,6 @@ public static class LevelsVerb
             WinRatePlot.Draw([.. reports.Select(report => report.Rates!.Value)]));
         return 0;
     }
-
-    private static LevelReport[] Reports(LevelDesign[] levels) =>
-        [.. levels.AsParallel().AsOrdered().WithDegreeOfParallelism(LevelSet.Threads).Select(LevelCheck.Run)];
 
     private static int Verdict(
         IEnumerable<string> names, LevelReport[] reports, IEnumerable<string> setFaults, TextWriter output)

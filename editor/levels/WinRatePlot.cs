@@ -19,7 +19,8 @@ public static class WinRatePlot
         <text x="{Left}" y="34" font-size="20" font-weight="bold">Share of {WinRates.Tries} tries won, by level</text>
         {Key(Left, CarefulColor, "careful player: reads the board and the visible line")}
         {Key(Left + 400, CarelessColor, "careless player: any clear vehicle")}
-        {Dot(Left + 700, 60, "#34363f", isHard: true)}<text x="{Left + 712}" y="64">hollow: a level with the warning</text>
+        {Dot(Left + 700, 60, "#34363f", isHard: true)}
+        <text x="{Left + 712}" y="64">hollow: a level with the warning</text>
         {Axes()}
         {Series(rates.Select(rate => rate.Careless), CarelessColor)}
         {Series(rates.Select(rate => rate.Careful), CarefulColor)}

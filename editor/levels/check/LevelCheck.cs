@@ -8,6 +8,8 @@ public static class LevelCheck
     /// <summary>Pieces may stand edge to edge.</summary>
     private const float Contact = 0.001f;
 
+    public static LevelReport[] RunAll(LevelDesign[] levels) => [.. levels.AsParallel().AsOrdered().Select(Run)];
+
     public static LevelReport Run(LevelDesign level)
     {
         List<string> faults = [.. Balance(level), .. Placing(level), .. Grazes(level)];

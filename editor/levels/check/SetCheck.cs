@@ -7,13 +7,17 @@ public static class SetCheck
     private const double HardWinRate = 0.1;
     private const int HardFromLevel = 20;
     private const int LargestAtLeast = 58;
+    private const int AllColors = 10;
     private const int ShortestMeanRun = 3;
 
     /// <param name="set">The reports of all levels, in order.</param>
     public static IEnumerable<string> Faults(IReadOnlyList<LevelReport> set) =>
-        Enumerable.Range(1, set.Count)
-            .SelectMany(level => Make(level, set).Concat(Difficulty(level, set)).Select(fault => $"level {level} {fault}"))
-            .Concat(Range([.. set.Select(report => report.Level)]));
+    [
+        .. from level in Enumerable.Range(1, set.Count)
+           from fault in Make(level, set).Concat(Difficulty(level, set))
+           select $"level {level} {fault}",
+        .. Range([.. set.Select(report => report.Level)]),
+    ];
 
     private static IEnumerable<string> Make(int number, IReadOnlyList<LevelReport> set)
     {
@@ -54,7 +58,7 @@ public static class SetCheck
             yield return "garages stand in less than a third of the later levels";
         if (levels.All(level => level.VehicleCount < LargestAtLeast))
             yield return $"no level has {LargestAtLeast} vehicles";
-        if (levels.All(level => level.QueueColors.Length < Enum.GetValues<Colors>().Count(color => color != Colors.None)))
+        if (levels.All(level => level.QueueColors.Length < AllColors))
             yield return "no level has every colour";
     }
 

@@ -8,8 +8,10 @@ public sealed record BoardDraft(Stall[] Stalls, float Fill)
     private const int MostTries = 30;
     private const int IndoorsPerGarage = 5;
 
-    /// <summary>What each vehicle too many or too few costs a draft, as a share of the outline.</summary>
-    private const float CountCost = 0.008f;
+    /// <summary>
+    /// What missing the count of vehicles costs a draft, against leaving as much of the outline bare.
+    /// </summary>
+    private const float CountCost = 0.35f;
 
     /// <summary>Less than the square root, so that the size settles instead of swinging about the count.</summary>
     private const float Steering = 0.35f;
@@ -20,7 +22,9 @@ public sealed record BoardDraft(Stall[] Stalls, float Fill)
 
     public int Standing => Stalls.Sum(stall => stall.Twins.Length) - Garages;
 
-    /// <summary>Packs the outline a few times, steering towards the brief's count, and ranks the boards that can be emptied.</summary>
+    /// <summary>
+    /// Packs the outline a few times, steering towards the brief's count, and ranks the boards that can be emptied.
+    /// </summary>
     public static IEnumerable<BoardDraft> For(LevelBrief brief, Random random)
     {
         List<BoardDraft> drafts = [];
@@ -41,7 +45,8 @@ public sealed record BoardDraft(Stall[] Stalls, float Fill)
             }
         }
 
-        return drafts.OrderByDescending(draft => draft.Fill - CountCost * Math.Abs(draft.Standing - brief.Standing));
+        return drafts.OrderByDescending(
+            draft => draft.Fill - CountCost * Math.Abs(draft.Standing - brief.Standing) / brief.Standing);
     }
 
     private static BoardDraft? Pack(LevelBrief brief, float size, Random random)

@@ -4,7 +4,9 @@ using static Tandrove.Editor.Symmetry;
 
 namespace Tandrove.Editor;
 
-/// <summary>Every outline that a board may take. Those that share a name are one figure, laid in different ways.</summary>
+/// <summary>
+/// Every outline that a board may take. Those that share a name are one figure, laid in different ways.
+/// </summary>
 public static class BoardOutlines
 {
     private static readonly Region Square = Box(1, 1);

@@ -1,6 +1,8 @@
 namespace Tandrove.Editor;
 
-/// <summary>A square grid. On one, a piece either reaches the middle of a lane or stays out of it: none grazes.</summary>
+/// <summary>
+/// A square grid. On one, a piece either reaches the middle of a lane or stays out of it: none grazes.
+/// </summary>
 public sealed class Lattice(Vector2 up) : Paving
 {
     private const int Reach = 16;

@@ -6,7 +6,9 @@ public sealed record LevelBrief(int Level, BoardOutline Outline, int Standing, i
     /// <summary>Garages take the ground of about this many vehicles for each that they hold.</summary>
     private const float GroundPerIndoors = 0.12f;
 
-    /// <summary>An outline that holds less than this share of the curve's vehicles is too small for the level.</summary>
+    /// <summary>
+    /// An outline that holds less than this share of the curve's vehicles is too small for the level.
+    /// </summary>
     private const double Enough = 0.9;
 
     /// <summary>No figure comes back within this many levels.</summary>

@@ -1,6 +1,8 @@
 namespace Tandrove.Editor;
 
-/// <summary>Makes a level from its brief: packs a board, then draws arrows, colours and queues until it plays as the curve asks.</summary>
+/// <summary>
+/// Makes a level from its brief: packs a board, then draws arrows, colours and queues until it plays as the curve asks.
+/// </summary>
 public static class LevelGenerator
 {
     private const int DraftsTried = 4;
@@ -8,7 +10,9 @@ public static class LevelGenerator
     private const int SymmetricDraws = 20;
     private const int QueueDraws = 25;
     private const int QuickTries = 30;
+    private const int PlanningTries = 60;
     private const double QuickSlack = 0.08;
+    private const double MostClear = 0.3;
     private const double StrainStep = 0.12;
 
     /// <returns>Null when no board in this outline could be brought onto the curve.</returns>
@@ -44,7 +48,7 @@ public static class LevelGenerator
                 var puzzle = board with { Queue = [.. QueueWriter.Write(board, strain, random)] };
                 var ease = Ease(brief.Level, WinRates.Of(puzzle, QuickTries, seed: 1));
                 strain = Math.Clamp(strain + StrainStep * (ease.TooEasy - ease.TooHard), 0, 1);
-                if (ease.TooEasy + ease.TooHard <= QuickSlack && Ease(brief.Level, WinRates.Of(puzzle)) == (0, 0))
+                if (ease.TooEasy + ease.TooHard <= QuickSlack && IsOnCurve(brief.Level, puzzle))
                     return new(pieces, puzzle.Queue);
             }
         }
@@ -52,11 +56,21 @@ public static class LevelGenerator
         return null;
     }
 
+    private static bool IsOnCurve(int level, Puzzle puzzle)
+    {
+        if (Ease(level, WinRates.Of(puzzle)) != (0, 0))
+            return false;
+
+        var (least, most) = LevelCurve.PlanningWins(level);
+        var planning = SimulatedPlayer.Planning.WinRate(puzzle, PlanningTries);
+        return planning >= least && planning <= most;
+    }
+
     /// <summary>A board on which most vehicles can simply drive off is no puzzle.</summary>
     private static bool IsLoose(Puzzle board)
     {
         var traffic = Traffic.AtStartOf(board);
-        return traffic.Clear(board).Count > 4 + traffic.Standing.Count * 0.3;
+        return traffic.Clear(board).Count > Lot.OpenSlots + traffic.Standing.Count * MostClear;
     }
 
     /// <summary>How far the win rates lie above and below the curve's bands.</summary>

@@ -5,7 +5,11 @@ namespace Tandrove.Editor;
 /// <summary>Makes the whole set. Each level has a seed of its own, so the order of the work changes nothing.</summary>
 public static class LevelSet
 {
-    public const int Threads = 3;
+    private const int Threads = 3;
+
+    /// <summary>Outlines that are given their level by hand.</summary>
+    private static readonly (int Level, string Outline)[] Showpieces =
+        [(9, "cross"), (14, "pinwheel"), (23, "pinwheel"), (100, "heart"), (LevelCurve.LevelCount, "crown")];
 
     /// <param name="made">Told of each level, with the name of its outline, as it is finished.</param>
     /// <returns>The levels in order.</returns>
@@ -44,7 +48,9 @@ public static class LevelSet
     public static List<LevelBrief> Plan()
     {
         List<LevelBrief> briefs = [];
-        foreach (var level in LevelCurve.Levels.Skip(1))
+        foreach (var (level, outline) in Showpieces)
+            briefs.Add(LevelBrief.Choices(level, briefs).First(brief => brief.Outline.Name == outline));
+        foreach (var level in LevelCurve.Levels.Skip(1).Except(Showpieces.Select(showpiece => showpiece.Level)))
             briefs.Add(LevelBrief.Choices(level, briefs).First());
         return briefs;
     }

@@ -1,6 +1,8 @@
 namespace Tandrove.Editor;
 
-/// <summary>A way of laying vehicles on the lot. Ground is counted in cells: a vehicle is 2 wide and 3, 4 or 5 long.</summary>
+/// <summary>
+/// A way of laying vehicles on the lot. Ground is counted in cells: a vehicle is 2 wide and 3, 4 or 5 long.
+/// </summary>
 public abstract class Paving
 {
     /// <summary>Just large enough for a garage to stand between the ends of two cars.</summary>

@@ -1,6 +1,8 @@
 namespace Tandrove.Editor;
 
-/// <summary>Writes a board's queue by playing the board: vehicles are parked, and runs of passengers fill them.</summary>
+/// <summary>
+/// Writes a board's queue by playing the board: vehicles are parked, and runs of passengers fill them.
+/// </summary>
 public static class QueueWriter
 {
     private const int ShortestRun = 2;

@@ -1,6 +1,8 @@
 namespace Tandrove.Editor;
 
-/// <summary>A part of the square from −1 to 1, y pointing up the screen. Outlines are put together from these.</summary>
+/// <summary>
+/// A part of the square from −1 to 1, y pointing up the screen. Outlines are put together from these.
+/// </summary>
 public sealed class Region(Func<Vector2, bool> contains)
 {
     public static Region operator |(Region a, Region b) => new(point => a.Contains(point) || b.Contains(point));

@@ -20,15 +20,8 @@ public sealed record Stall(VehicleType Type, Footprint[] Twins)
         !(IsGarage && Lot.Lane(Twins[0]).Grown(Paving.Cell / 2).Touches(Lot.Apron(twin))));
 
     /// <summary>Whether this stall's vehicles, facing as they do, can get past the other stall in the end.</summary>
-    public bool CanPass(Stall other)
-    {
-        if (!IsGarage && !other.IsGarage)
-            return !GrazesAny(Twins[0], other.Twins);
-
-        Footprint[] obstacles = [.. other.Stands];
-        return Stands.All(vehicle => !GrazesAny(vehicle, obstacles) &&
-            !(other.IsGarage && other.Twins.Any(body => Lot.Lane(vehicle).Grown(Margin).Touches(body))));
-    }
+    public bool CanPass(Stall other) =>
+        IsGarage || other.IsGarage ? CanPassWithGarage(other) : !GrazesAny(Twins[0], other.Twins);
 
     public bool Overlaps(Stall other)
     {
@@ -39,6 +32,13 @@ public sealed record Stall(VehicleType Type, Footprint[] Twins)
         }
 
         return false;
+    }
+
+    private bool CanPassWithGarage(Stall other)
+    {
+        Footprint[] obstacles = [.. other.Stands];
+        return Stands.All(vehicle => !GrazesAny(vehicle, obstacles) &&
+            !(other.IsGarage && other.Twins.Any(body => Lot.Lane(vehicle).Grown(Margin).Touches(body))));
     }
 
     private static bool GrazesAny(Footprint vehicle, Footprint[] obstacles)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tandrove.Editor;
 
 /// <summary>
@@ -15,6 +17,9 @@ public sealed class StallPacker
 
     /// <summary>How firmly each type is held to its share of the vehicles.</summary>
     private const float Crowding = 0.22f;
+
+    /// <summary>A loss of this many times the heat is as good as never accepted, and saves the draw.</summary>
+    private const float Hopeless = 8;
 
     private const float Clash = float.NegativeInfinity;
 
@@ -49,7 +54,7 @@ public sealed class StallPacker
             for (var stall = 0; stall < _stalls.Length; stall++)
             {
                 var gain = Gain(stall, taken, held);
-                if (gain > 0 || (gain > -8 * heat && random.NextSingle() < MathF.Exp(gain / heat)))
+                if (gain > 0 || (gain > -Hopeless * heat && random.NextSingle() < MathF.Exp(gain / heat)))
                     Take(stall, taken, held);
             }
         }
@@ -60,7 +65,7 @@ public sealed class StallPacker
     private float Gain(int stall, List<int> taken, float[] held)
     {
         var (gain, bonds) = (_stalls[stall].Worth, _bonds[stall]);
-        foreach (var other in taken)
+        foreach (var other in CollectionsMarshal.AsSpan(taken))
             gain += bonds[other] == Clash ? -held[other] : bonds[other];
         return gain;
     }

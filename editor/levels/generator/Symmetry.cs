@@ -20,7 +20,9 @@ public sealed class Symmetry(params Matrix3x2[] moves)
     public static Symmetry QuarterTurn { get; } =
         new(Quarter, Quarter * Quarter, Quarter * Quarter * Quarter) { Coats = 2 };
 
-    /// <summary>How many colours a set of twins takes by turns. Four of one colour about the centre make a blot.</summary>
+    /// <summary>
+    /// How many colours a set of twins takes by turns. Four of one colour about the centre make a blot.
+    /// </summary>
     public int Coats { get; private init; } = 1;
 
     public int Order => moves.Length + 1;

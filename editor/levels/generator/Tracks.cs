@@ -48,7 +48,8 @@ public sealed class Tracks : Paving
             select piece with { Center = track[tail + steps / 2], Forward = forward };
     }
 
-    private static Vector2 Polar(float radius, float fromTop) => new Vector2(MathF.Sin(fromTop), MathF.Cos(fromTop)) * radius;
+    private static Vector2 Polar(float radius, float fromTop) =>
+        new Vector2(MathF.Sin(fromTop), MathF.Cos(fromTop)) * radius;
 
     private static Vector2[] EvenSteps(Func<float, Vector2> curve)
     {

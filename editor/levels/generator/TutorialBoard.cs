@@ -1,6 +1,8 @@
 namespace Tandrove.Editor;
 
-/// <summary>Level 1: the vehicles that the tutorial's steps name, side by side in their order, each free to go.</summary>
+/// <summary>
+/// Level 1: the vehicles that the tutorial's steps name, side by side in their order, each free to go.
+/// </summary>
 public static class TutorialBoard
 {
     private const float Spacing = 2.4f;

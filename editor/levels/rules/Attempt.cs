@@ -1,14 +1,18 @@
 namespace Tandrove.Editor;
 
 /// <summary>One try at a puzzle under the game's rules, the board being left to settle after every tap.</summary>
-public sealed class Attempt(Puzzle puzzle)
+public sealed class Attempt(Puzzle puzzle, Traffic traffic)
 {
     private readonly (Colors Color, int FreeSeats)[] _slots = new (Colors, int)[Lot.OpenSlots];
     private readonly List<int> _moved = [];
 
+    public Attempt(Puzzle puzzle) : this(puzzle, Traffic.AtStartOf(puzzle))
+    {
+    }
+
     public Puzzle Puzzle => puzzle;
 
-    public Traffic Traffic { get; private set; } = Traffic.AtStartOf(puzzle);
+    public Traffic Traffic { get; private set; } = traffic;
 
     public int PassengersLeft { get; private set; } = puzzle.Queue.Length;
 
@@ -45,9 +49,14 @@ public sealed class Attempt(Puzzle puzzle)
         }
     }
 
-    public Attempt Copy()
+    public Attempt Copy() => CopyOnto(puzzle, PassengersLeft);
+
+    /// <summary>A copy without what the screen hides: the rest of the queue and what the garages hold.</summary>
+    public Attempt AsSeen() => CopyOnto(puzzle with { Queue = [.. VisibleLine], Garages = [] }, VisibleLine.Length);
+
+    private Attempt CopyOnto(Puzzle other, int passengersLeft)
     {
-        var copy = new Attempt(puzzle) { Traffic = Traffic, PassengersLeft = PassengersLeft, FreeSlots = FreeSlots };
+        var copy = new Attempt(other, Traffic) { PassengersLeft = passengersLeft, FreeSlots = FreeSlots };
         _slots.CopyTo(copy._slots, 0);
         copy._moved.AddRange(_moved);
         return copy;

@@ -55,7 +55,9 @@ public sealed class CarefulPlayer : SimulatedPlayer
             appeal[vehicle] = Math.Max(appeal[vehicle], DigsOut - PerBlocker * inTheWay.Count);
     }
 
-    /// <summary>The share of a vehicle's seats that the line would fill, passengers near the front counting most.</summary>
+    /// <summary>
+    /// The share of a vehicle's seats that the line would fill, passengers near the front counting most.
+    /// </summary>
     private static float Prospect(Attempt attempt, Puzzle.Vehicle vehicle)
     {
         var seatedElsewhere = 0;

@@ -9,7 +9,9 @@ public enum Beat
     Rising,
 }
 
-/// <summary>How the set grows: what each level is meant to hold, and how often each player is meant to win it.</summary>
+/// <summary>
+/// How the set grows: what each level is meant to hold, and how often each player is meant to win it.
+/// </summary>
 public static class LevelCurve
 {
     public const int LevelCount = 140;
@@ -26,7 +28,7 @@ public static class LevelCurve
     public static int FewestVehicles(int level) => level >= 60 ? 40 : level >= 20 ? 25 : 0;
 
     public static int Vehicles(int level) =>
-        (int)Math.Round(Through(level, (2, 6), (4, 10), (6, 16), (12, 24), (20, 31), (40, 38), (60, 45), (140, 55)) +
+        (int)Math.Round(Through(level, (2, 6), (4, 10), (6, 17), (12, 24), (20, 31), (40, 38), (60, 45), (140, 55)) +
             ByBeat(level, hard: 1, breather: -0.6, rising: 0) * Through(level, (5, 2), (140, 6)));
 
     public static int ColorCount(int level) => (int)Math.Round(ByBeat(
@@ -47,6 +49,14 @@ public static class LevelCurve
             rising: Through(level, (7, 1), (13, 0.98), (22, 0.9), (140, 0.72)));
         return (aim - 0.04, aim + 0.04);
     }
+
+    /// <summary>Wide bands: the planning player only has to feel the same beat as the careful one.</summary>
+    public static (double Least, double Most) PlanningWins(int level) => BeatOf(level) switch
+    {
+        Beat.Hard => (Through(level, (5, 0.7), (40, 0.4)), Through(level, (14, 1), (20, 0.9), (60, 0.75))),
+        Beat.Rising => (0.78, 1),
+        _ => (0.92, 1),
+    };
 
     public static (double Least, double Most) CarelessWins(int level) => BeatOf(level) switch
     {

@@ -1,11 +1,15 @@
 namespace Tandrove.Editor;
 
-/// <summary>Plays puzzles by always moving the clear vehicle that appeals most. The same seed gives the same tries.</summary>
+/// <summary>
+/// Plays puzzles by always moving the clear vehicle that appeals most. The same seed gives the same tries.
+/// </summary>
 public abstract class SimulatedPlayer
 {
     public static SimulatedPlayer Careless { get; } = new CarelessPlayer();
 
     public static SimulatedPlayer Careful { get; } = new CarefulPlayer();
+
+    public static SimulatedPlayer Planning { get; } = new PlanningPlayer();
 
     public IEnumerable<Attempt> Play(Puzzle puzzle, int tries, int seed = 0)
     {

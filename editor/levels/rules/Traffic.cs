@@ -22,7 +22,9 @@ public readonly record struct Traffic(VehicleSet Standing, VehicleSet Indoors)
         return clear;
     }
 
-    /// <summary>A garage looks at its apron only when a vehicle drives off, so none opens before the first tap.</summary>
+    /// <summary>
+    /// A garage looks at its apron only when a vehicle drives off, so none opens before the first tap.
+    /// </summary>
     public Traffic After(Puzzle puzzle, int drivenOff)
     {
         var (standing, indoors) = (Standing - VehicleSet.Of(drivenOff), Indoors);

@@ -34,15 +34,17 @@ public sealed class AttemptTests
     }
 
     [Fact]
-    public void The_careful_player_does_not_see_past_the_visible_line()
+    public void No_player_sees_past_the_visible_line()
     {
         var puzzle = Puzzle.Of(LevelFolder.Read(LevelFolder.PathOf(LevelCurve.LevelCount)));
         var seen = puzzle.Queue[..Lot.VisiblePassengers];
         var other = puzzle with { Queue = [.. seen, .. puzzle.Queue.Skip(seen.Length).Reverse()] };
 
-        Assert.All(Enumerable.Range(0, 20), seed => Assert.Equal(FirstMove(puzzle, seed), FirstMove(other, seed)));
+        foreach (var player in new[] { SimulatedPlayer.Careful, SimulatedPlayer.Planning })
+            Assert.Equal(FirstMoves(player, puzzle), FirstMoves(player, other));
 
-        static int FirstMove(Puzzle puzzle, int seed) => SimulatedPlayer.Careful.Play(puzzle, 1, seed).Single().Moved[0];
+        static IEnumerable<int> FirstMoves(SimulatedPlayer player, Puzzle puzzle) =>
+            Enumerable.Range(0, 20).Select(seed => player.Play(puzzle, 1, seed).Single().Moved[0]);
     }
 
     private static Attempt Start(LevelDesign level) => new(Puzzle.Of(level));

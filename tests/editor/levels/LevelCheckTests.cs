@@ -70,13 +70,17 @@ public sealed class LevelCheckTests : IDisposable
     {
         File.WriteAllText(_file, "{");
 
-        Assert.StartsWith(_file, Assert.Throws<BadInputException>(() => LevelsVerb.Check([_file], TextWriter.Null)).Message);
+        var refusal = Assert.Throws<BadInputException>(() => LevelsVerb.Check([_file], TextWriter.Null));
+        Assert.StartsWith(_file, refusal.Message);
     }
 
-    /// <summary>The red car is hidden deep in one of many garages that look the same, and one wrong try loses.</summary>
+    /// <summary>
+    /// The red car is hidden deep in one of many garages that look the same, and one wrong try loses.
+    /// </summary>
     private static LevelDesign Guesswork()
     {
-        var garages = Enumerable.Range(0, 8).Select(i => GarageOfCars(i * 1.5f - 7 + 0.2f, 0, Up, Blue, Blue, i == 0 ? Red : Blue));
+        var garages = Enumerable.Range(0, 8)
+            .Select(i => GarageOfCars(i * 1.5f - 6.8f, 0, Up, Blue, Blue, i == 0 ? Red : Blue));
         var level = Balanced([Car(6.5f, 0, Up, Blue), .. garages]);
         return level with { Queue = [.. level.Queue.OrderBy(color => color != Red)] };
     }

@@ -5,7 +5,7 @@ namespace Tandrove.Tests;
 public sealed class LevelSetTests
 {
     private static readonly Lazy<LevelReport[]> Committed = new(() =>
-        [.. LevelCurve.Levels.AsParallel().AsOrdered().Select(level => LevelCheck.Run(LevelFolder.Read(LevelFolder.PathOf(level))))]);
+        LevelCheck.RunAll([.. LevelCurve.Levels.Select(LevelFolder.PathOf).Select(LevelFolder.Read)]));
 
     [Fact]
     public void The_committed_levels_are_sound_and_keep_to_the_curve()
@@ -32,8 +32,8 @@ public sealed class LevelSetTests
 
     [Theory]
     [InlineData(2)]
-    [InlineData(16)]
-    [InlineData(59)]
+    [InlineData(14)]
+    [InlineData(LevelCurve.LevelCount)]
     public void A_level_is_made_again_from_its_seed(int level) => Assert.Equal(
         File.ReadAllText(LevelFolder.PathOf(level)),
         LevelGenerator.Make(LevelSet.Plan().Single(brief => brief.Level == level))?.ToText());
