@@ -51,16 +51,25 @@ public sealed class Tracks : Paving
     private static Vector2 Polar(float radius, float fromTop) =>
         new Vector2(MathF.Sin(fromTop), MathF.Cos(fromTop)) * radius;
 
+    /// <summary>
+    /// The steps are even in number too, so that a vehicle can stand on the very middle of the curve.
+    /// </summary>
     private static Vector2[] EvenSteps(Func<float, Vector2> curve)
     {
-        List<Vector2> points = [curve(0)];
-        for (var sample = 1; sample <= Samples; sample++)
-        {
-            var point = curve((float)sample / Samples);
-            if (Vector2.Distance(point, points[^1]) >= Cell / StepsPerCell)
-                points.Add(point);
-        }
+        var points = Enumerable.Range(0, Samples + 1).Select(sample => curve((float)sample / Samples)).ToArray();
+        List<double> distances = [0];
+        foreach (var (from, to) in points.Zip(points.Skip(1)))
+            distances.Add(distances[^1] + Vector2.Distance(from, to));
 
-        return [.. points];
+        var steps = 2 * (int)(distances[^1] / (Cell / StepsPerCell) / 2);
+        return [.. Enumerable.Range(0, steps + 1).Select(step => PointAt(distances[^1] * step / steps))];
+
+        Vector2 PointAt(double distance)
+        {
+            var found = distances.BinarySearch(distance);
+            var next = Math.Clamp(found < 0 ? ~found : found, 1, Samples);
+            var share = (distance - distances[next - 1]) / (distances[next] - distances[next - 1]);
+            return Vector2.Lerp(points[next - 1], points[next], (float)share);
+        }
     }
 }

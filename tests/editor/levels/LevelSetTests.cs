@@ -32,7 +32,7 @@ public sealed class LevelSetTests
 
     [Theory]
     [InlineData(2)]
-    [InlineData(14)]
+    [InlineData(23)]
     [InlineData(LevelCurve.LevelCount)]
     public void A_level_is_made_again_from_its_seed(int level) => Assert.Equal(
         File.ReadAllText(LevelFolder.PathOf(level)),
