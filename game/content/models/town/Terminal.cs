@@ -66,10 +66,11 @@ public static class Terminal
             side.OnBothSides(),
             Loft.Capped(Outline.Rectangle(DoorWidth, Depth).At(0.01f, Brick.Shaded(0.6f))).At(0, 0, Depth / 2 + 0.1f),
             Block(DoorWidth + 0.2f, HallHeight - DoorHeight, Depth, Plaster).At(0, DoorHeight, Depth / 2 + 0.02f),
-            Slab(roof, 0.16f, 0.05f, Teal.Shaded(1.12f)).At(0, HallHeight, 0),
+            Slab(roof, 0.16f, 0.05f, Concrete).At(0, HallHeight, 0),
+            GlassVault().At(0, HallHeight + 0.1f, 0),
             Rim(roof, 0.24f, 0.3f, Snow).At(0, HallHeight, 0),
             board.Turned(pitch: -50).At(NameBoard),
-            ClockTower().At(0, HallHeight, 2.6f));
+            ClockTower().At(0, HallHeight, 4.1f));
     }
 
     private static Shape Wing() => Shape.Join(
@@ -87,6 +88,18 @@ public static class Terminal
         var cloth = Enumerable.Range(0, stripes).Select(i =>
             Slab(stripe, 0.05f, 0.02f, i % 2 == 0 ? color : Snow).At(width * ((i + 0.5f) / stripes - 0.5f), 0, 0));
         return Shape.Join(cloth).Turned(pitch: -24);
+    }
+
+    // A tube that lies half sunk into the roof.
+    private static Shape GlassVault()
+    {
+        const float radius = 1.45f;
+        var glass = Finish.Lerp(DeepGlass, SkyGlass, 0.85f);
+        var rib = Lathe(28, (radius, -0.07f, Snow), (radius + 0.07f, 0, Snow), (radius, 0.07f, Snow));
+        var vault = Lathe(28, (0, 0.2f, glass), (1, 0.4f, glass), (radius, 0.9f, glass), (radius, 3.3f, glass))
+            + Shape.Row(0.9f, 3.3f, 4, y => rib.At(0, y, 0))
+            + Rod(new(radius, 0.9f, 0), new(radius, 3.3f, 0), 0.04f, Snow).AllRound(12);
+        return vault.Turned(pitch: 90).Scaled(1, 0.5f, 1);
     }
 
     private static Shape ClockTower()

@@ -9,7 +9,7 @@ public static class Town
     {
         var town = new SceneObject("Town");
         town.Add(new MeshView(Scenery) { IsScenery = true });
-        var name = new Label("TERMINAL", 56) { Color = TownFinishes.Plaster.Color };
+        var name = new Label("TERMINAL", 56) { Color = TownFinishes.Paving.Color };
         town.Flat("Name", name, new Vector2(300, 70), Terminal.Doorstep + Terminal.NameBoard, Space.Turn(pitch: 40));
         return town;
     }

@@ -11,7 +11,10 @@ public static class TownFinishes
     public static Finish RoadPaint => Finish.Matt(0xE9EEF8);
     public static Finish Paving => Finish.Matt(0xF4E6CB);
     public static Finish Brick => Finish.Matt(0xE9C39B);
-    public static Finish Plaster => Finish.Matt(0xFFF4DF);
+
+    /// <summary>Brighter than white can show, as walls are never in the sun.</summary>
+    public static Finish Plaster => Finish.Matt(0xFFF0CE).Shaded(1.12f);
+
     public static Finish Tiles => Finish.Glossy(0xEE8667, 0.15f);
     public static Finish Teal => Finish.Glossy(0x4FA6B5, 0.3f);
     public static Finish Iron => Finish.Glossy(0x46557F, 0.4f);
