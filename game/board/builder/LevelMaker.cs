@@ -1,7 +1,8 @@
 /// <summary>Turns a level file into a board, and keeps the list of the pieces that are still in play.</summary>
 public sealed partial class LevelMaker : Singleton<LevelMaker>, ILevel
 {
-    private const float BoardScale = 1.15f;
+    public const float BoardScale = 1.15f;
+
     private const int SettlingFrames = 5;
 
     private static readonly Vector3 BoardPosition = new(0, 0, -5.3f);

@@ -1,0 +1,80 @@
+using Tandrove.Content;
+
+namespace Tandrove.Editor;
+
+/// <summary>Plays a level as a patient player does: one click, then a wait until the board has settled.</summary>
+public static class BoardDriving
+{
+    /// <summary>Past the tutorial, and before the first booster and the first warning.</summary>
+    public const int PlainLevel = 2;
+
+    public static ExitArea Station => LevelMaker.Instance.exitArea;
+
+    public static List<Colors> Queue => Station.passengerController.passengers;
+
+    public static bool HasEnded => LevelMaker.Instance.isWin || LevelMaker.Instance.isLose;
+
+    /// <summary>Nothing more will happen until the next click.</summary>
+    public static bool IsSettled =>
+        LevelMaker.Instance is { levelReady: true, isShuffling: false } maker
+        && Station is { IsSortingPassenger: false, IsHelpComing: false }
+        && maker.Vehicles.All(IsAtRest)
+        && Station.passengerController.AllVisiblePassengers.TrueForAll(figure => figure.state == PassengerState.Stand)
+        && (Queue.Count == 0 || !Station.FindBestHoldingPointAvailableWithColor(Queue[0], out _));
+
+    /// <summary>The vehicle of a level's entry while it stands on the board; of a garage, the one that it let out.</summary>
+    public static BusMovement? VehicleOf(int entry)
+    {
+        var maker = LevelMaker.Instance;
+        var piece = maker.Vehicles.FirstOrDefault(bus => bus.identity == entry && bus.Owner.Parent == maker.bussesParent);
+        return piece?.Owner.AllBelow<BusMovement>().Find(bus => bus.IsOnBoard);
+    }
+
+    extension(Driver game)
+    {
+        /// <summary>Opens the main scene on a level, with the tutorial done, and runs until the board stands.</summary>
+        /// <param name="text">Stands in for the level's own file.</param>
+        public void OpenLevel(int level, string? text = null)
+        {
+            if (text != null)
+                App.Catalogue.AddText(LevelFile.Key(level), text);
+
+            Preferences.Set("LAST_LEVEL", level);
+            PrefAccess.ShowTutComplete();
+            game.OpenMainScene();
+            game.Settle();
+        }
+
+        /// <summary>Skips the loading scene. Unless services were started before, no advertisement shows.</summary>
+        public void OpenMainScene()
+        {
+            Scenes.Open(MainScene.Name);
+        }
+
+        /// <summary>Clicks an entry's vehicle and goes on at once. False when none stands on the board.</summary>
+        public bool TryTap(int entry)
+        {
+            if (VehicleOf(entry) is not { } vehicle)
+                return false;
+
+            game.Click(vehicle);
+            return true;
+        }
+
+        /// <summary>Taps entries one after another and lets the board settle after each, until the level ends.</summary>
+        public void Play(params IEnumerable<int> entries)
+        {
+            foreach (var entry in entries.TakeWhile(_ => !HasEnded))
+            {
+                game.TryTap(entry);
+                game.Settle();
+            }
+        }
+
+        public void Settle() => game.RunUntil(() => HasEnded || IsSettled);
+    }
+
+    private static bool IsAtRest(BusMovement bus) => bus.HoldingPoint == null
+        ? !bus.IsClicked
+        : bus is { IsMovingToPoint: false, RemainingSeats: > 0, IsEveryoneSeated: true };
+}
