@@ -39,7 +39,7 @@ public static class BoardDriving
             if (text != null)
                 App.Catalogue.AddText(LevelFile.Key(level), text);
 
-            Preferences.Set("LAST_LEVEL", level);
+            PrefAccess.SaveLastLevel(level);
             PrefAccess.ShowTutComplete();
             game.OpenMainScene();
             game.Settle();
@@ -48,6 +48,9 @@ public static class BoardDriving
         /// <summary>Skips the loading scene. Unless services were started before, no advertisement shows.</summary>
         public void OpenMainScene()
         {
+            if (World.Find<MasterControl>() == null)
+                ServiceObjects.CreateWithoutAds();
+
             Scenes.Open(MainScene.Name);
         }
 

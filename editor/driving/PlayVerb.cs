@@ -17,9 +17,9 @@ public static class PlayVerb
     }
 
     /// <summary>The outcome as one line of JSON.</summary>
-    public static string Play(string path, string taps)
+    private static string Play(string path, string taps)
     {
-        var (text, entryCount) = Read(path);
+        var (text, entryCount) = InputFile.Read(path, text => (text, LevelFile.Read(text).vehicleDatas.Count));
         var entries = taps.Length == 0 ? [] : taps.Split(',').Select(tap => ParseTap(tap, entryCount)).ToList();
 
         using var game = new Driver(GameApp.CreateCatalogue());
@@ -30,22 +30,6 @@ public static class PlayVerb
 
         var outcome = LevelMaker.Instance.isWin ? "won" : LevelMaker.Instance.isLose ? "lost" : "waiting";
         return Json.Write(new { outcome, passengersLeft = BoardDriving.Queue.Count });
-    }
-
-    private static (string Text, int EntryCount) Read(string path)
-    {
-        if (!File.Exists(path))
-            throw new BadInputException($"{path}: there is no such file");
-
-        var text = File.ReadAllText(path);
-        try
-        {
-            return (text, LevelFile.Read(text).vehicleDatas.Count);
-        }
-        catch (FormatException error)
-        {
-            throw new BadInputException($"{path}: {error.Message}");
-        }
     }
 
     private static int ParseTap(string tap, int entryCount) => int.TryParse(tap, out var entry) && entry >= 0 && entry < entryCount

@@ -9,6 +9,7 @@ public static class GameApp
     {
         var catalogue = new Catalogue { TextFolder = "levels" };
         BoardEffects.Register(catalogue);
+        BoardTemplates.AddTo(catalogue);
         ServiceObjects.Register(catalogue);
         catalogue.AddScene(LoadingScene.Name, LoadingScene.Build);
         catalogue.AddScene(MainScene.Name, MainScene.Build);

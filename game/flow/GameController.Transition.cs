@@ -1,3 +1,5 @@
+using SourceAds;
+
 // Changing the level behind the loading cover.
 public sealed partial class GameController
 {
@@ -21,7 +23,8 @@ public sealed partial class GameController
     /// <summary>Gives the level up and builds it again behind the cover.</summary>
     public static void TryReplay(float liftAfterSeconds)
     {
-        TryTransition(() => Instance.PostEvent(EventID.Replay), liftAfterSeconds);
+        if (TryTransition(() => Instance.PostEvent(EventID.Replay), liftAfterSeconds))
+            CostCenterManager.LogLevelEnd(LevelController.CURRENT_LEVEL, GameMode, false, "replay");
     }
 
     /// <param name="b">Ignored, so that this can be an advertisement's completion.</param>

@@ -1,8 +1,11 @@
+using SourceAds;
+
 /// <summary>Runs the life of a level around the board: loads the stores, starts, clears and replays.</summary>
 public sealed partial class GameController : Singleton<GameController>
 {
     private const int FrameRate = 60;
     private const int StartFrames = 5;
+    private const int LastTrackedLevel = 50;
     private const int FirstHardLevel = 5;
     private const int HardLevelEvery = 3;
 
@@ -55,6 +58,7 @@ public sealed partial class GameController : Singleton<GameController>
     {
         base.OnWake();
         App.TargetFrameRate = FrameRate;
+        FirebaseManager.OnFetchDataDone += LoadLevelOrder;
         InitDataClass();
         LoadLevelOrder();
     }
@@ -69,6 +73,7 @@ public sealed partial class GameController : Singleton<GameController>
 
     protected override void OnDestroy()
     {
+        FirebaseManager.OnFetchDataDone -= LoadLevelOrder;
         _level.End();
     }
 
@@ -96,7 +101,10 @@ public sealed partial class GameController : Singleton<GameController>
         BlockAll(CheckBoosterUnlock(), BlockReason.Unlock);
         if (warning)
             CheckWarning();
+        if (level <= LastTrackedLevel)
+            TrackingCenter.LogLevel(level);
 
+        CostCenterManager.LogLevelStart(LevelController.CURRENT_LEVEL, GameMode);
     }
 
     private static void CheckWarning()

@@ -1,3 +1,5 @@
+using SourceAds;
+
 // What becomes of the front passenger: a seat, more waiting, or the loss of the level.
 public sealed partial class LevelMaker
 {
@@ -50,5 +52,6 @@ public sealed partial class LevelMaker
 
         await Wait.Seconds(LossOfferDelay, whileLevel);
         this.PostEvent(EventID.LoseLevel);
+        CostCenterManager.LogLevelEnd(LevelController.CURRENT_LEVEL, GameController.GameMode, false, "out_of_space");
     }
 }

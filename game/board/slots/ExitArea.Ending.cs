@@ -1,3 +1,5 @@
+using SourceAds;
+
 // The win, and the revive that takes back a loss.
 public sealed partial class ExitArea
 {
@@ -34,6 +36,8 @@ public sealed partial class ExitArea
         else
             PanelController.ShowPanel(PanelType.ConfettiPanel);
 
+        CostCenterManager.LogLevelEnd(LevelController.CURRENT_LEVEL, GameController.GameMode, true, "NaN");
+        GameController.ShowAd(AdType.Interstitial, _ => { });
         this.PostEvent(EventID.WinLevel);
     }
 

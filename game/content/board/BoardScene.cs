@@ -33,7 +33,7 @@ public static class BoardScene
         // the frame widens too, which keeps the board between the top and the bottom of the display.
         var designAspect = ScreenScaleHandle.SCREEN_WIDTH / ScreenScaleHandle.SCREEN_HEIGHT;
         var width = Layout.ViewWidth * Math.Max(1, camera.Aspect / designAspect);
-        var frame = new Widget("Frame", eye) { Size = new Vector2(width), Active = false }.Add<Image>();
+        var frame = new Widget("Frame", eye) { Size = new Vector2(width), Active = false }.Add(new Image());
         eye.Add(new CameraFitBackground { cam = [camera], fitMode = FitMode.Width, riskDevice = [frame, frame] });
     }
 

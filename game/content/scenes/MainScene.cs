@@ -13,6 +13,8 @@ public static class MainScene
         new SceneObject("Sound").Add<AudioManager>();
         new SceneObject("Lives").Add<LifeManager>();
         new SceneObject("Back key").Add<BackButtonController>();
+        var controller = BoardScene.Build();
+        controller.blockUiPanel = Canvases.Create(CanvasOrder.Blocker);
         Canvases.Create(CanvasOrder.Popups).Add<PanelController>();
     }
 }

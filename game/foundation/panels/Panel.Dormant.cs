@@ -5,7 +5,17 @@ public abstract partial class Panel
 {
     public void Init() => PostInit();
 
-    public virtual void OnBack(bool adBreak) => Close();
+    public virtual void ShowAfterAd() => GameController.ShowAd(AdType.Interstitial, _ => Show());
+
+    public virtual void CloseAfterAd() => GameController.ShowAd(AdType.Interstitial, _ => Close());
+
+    public virtual void OnBack(bool adBreak)
+    {
+        if (adBreak)
+            CloseAfterAd();
+        else
+            Close();
+    }
 
     public void CancelDelayActive()
     {
