@@ -1,0 +1,56 @@
+namespace Tandrove.Content;
+
+/// <summary>The coin counter and the life area, for the display and for the popups that show them.</summary>
+public static class Counters
+{
+    /// <summary>Where the display has its coins, from the top edge. A popup's own counter lies exactly over them.</summary>
+    public static readonly Vector2 CoinSpot = new(-362, -84);
+
+    public static readonly Vector2 LifeSpot = new(-362, -192);
+
+    private const float IconX = -112;
+
+    private static readonly TextStyle Figures = TextStyle.Outlined(52);
+
+    public static CoinZone CoinCounter(this SceneObject parent, float x, float y)
+    {
+        var (pill, amount) = parent.Pill("Coins", x, y);
+        var sparks = pill.Box("Sparks", IconX, 0, 0, 0).Add(new ParticleEmitter(Sparkles.OffCoin));
+        return pill.Add(new CoinZone
+        {
+            coinDisplay = pill.Add(new CoinDisplay { coinText = amount }),
+            coinIcon = pill.Picture(Art.Coin, IconX, 0, 0.88f).Widget,
+            ps = sparks,
+            scaleFactor = 0.3f,
+        });
+    }
+
+    public static LifeZone LifeCounter(this SceneObject parent, float x, float y)
+    {
+        var (pill, time) = parent.Pill("Lives", x, y);
+        var heart = pill.Picture(Art.Heart, IconX, 0, 0.86f);
+        var plus = pill.Picture(Art.Plus, IconX + 40, -30, 0.42f);
+        var change = pill.Box("Change", IconX, -30, 0, 0);
+        var zone = pill.Add(new LifeZone
+        {
+            heartIcon = heart,
+            plusBtn = plus,
+            lifeDisplay = pill.Add(new LifeDisplay { lifeText = heart.Owner.Text("", Figures, 0, 2, 70) }),
+            cdTime = pill.Add(new TimeCountdown { textTime = time, newLogic = true, key = time.Text = "FULL" }),
+            floatingText = change.Add(new FloatingTextHeart
+            {
+                canvasGroup = change.Add(new Group { Alpha = 0 }),
+                floatingText = change.Text("", Theme.Caption, 0, 0, 140),
+            }),
+        });
+        zone.buyLife = pill.Get<Image>().Pressable();
+        return zone;
+    }
+
+    private static (Widget Pill, Label Text) Pill(this SceneObject parent, string name, float x, float y)
+    {
+        var pill = parent.Plate(Art.Pill, x, y, 264, Art.Pill.Size.Y).Widget;
+        pill.Name = name;
+        return (pill, pill.Text("", Figures, 28, 4, 156));
+    }
+}

@@ -1,0 +1,77 @@
+using Tarvo.CustomUI;
+
+namespace Tandrove.Content;
+
+/// <summary>What lies over the board during a level. Nothing in it moves while the board rests.</summary>
+public static class Display
+{
+    private const float ButtonScale = 0.94f;
+
+    public static GameplayUI Build(SceneObject canvas)
+    {
+        var root = canvas.Sheet("Gameplay");
+        root.Add<SafeArea>();
+        var top = root.TopEdge();
+        EventButton(top, Art.Replay, Tone.Blue, 334, -88, EventID.OpenReplayPopup);
+        EventButton(top, Art.Settings, Tone.Blue, 462, -88, EventID.OpenSetting);
+        EventButton(top, Art.Gift(Tone.Red), Tone.Orange, 462, -222, EventID.OpenDailyGift);
+
+        var (bar, boosters) = BoosterBar.Build(root);
+        var display = root.Add(new GameplayUI
+        {
+            levelDisplay = LevelPlate(top),
+            coinZone = top.CoinCounter(Counters.CoinSpot.X, Counters.CoinSpot.Y),
+            lifeZone = top.LifeCounter(Counters.LifeSpot.X, Counters.LifeSpot.Y),
+            passengerCounter = PassengerSign(root.OverBoard()),
+            tutorialLevelUi = TutorialCards.Build(root),
+            boosterZone = bar,
+        });
+        root.Add(new BoosterAnimation
+        {
+            heliRef = BoardTemplates.Helicopter,
+            vipButton = (Widget)boosters.Single(button => button.type == BoosterType.VIP).Owner,
+            vipBoosterNotification = VipBanner(root),
+            boosterButtonParent = bar,
+        });
+        return display;
+    }
+
+    private static void EventButton(Widget parent, Sprite icon, Tone tone, float x, float y, EventID posted)
+    {
+        var button = parent.IconButton(icon, tone, x, y, ButtonScale);
+        button.Clicked += button.Owner.Add(new PostEventOnly { eventID = posted }).Post;
+    }
+
+    private static LevelDisplay LevelPlate(Widget top)
+    {
+        var plate = top.Plate(Art.Button(Tone.Purple), 0, -90, 380, 136);
+        plate.CatchesPointer = true;
+        plate.Owner.Add<CommonActiveTrigger>();
+        return plate.Owner.Add(new LevelDisplay { levelText = plate.Owner.Text("", Theme.Caption, 0, Theme.FaceLift, 310) });
+    }
+
+    // It stands beside the head of the queue.
+    private static PassengerCounter PassengerSign(Widget overBoard)
+    {
+        var sign = overBoard.Plate(Art.Button(Tone.Blue), -330, 590, 250, 160).Widget;
+        sign.Picture(Art.Passenger(Tone.Gold), -68, Theme.FaceLift, 0.68f);
+        var count = sign.Text("", TextStyle.Outlined(54), 34, Theme.FaceLift, 124, 96);
+        count.Spacing = count.Spacing with { Line = -0.3f };
+        return sign.Add(new PassengerCounter { countText = count });
+    }
+
+    // It covers the top buttons, which are blocked meanwhile, and leaves the queue in view.
+    private static Widget VipBanner(Widget root)
+    {
+        var rest = root.Box("VIP banner", 0, -140, 0, 250).From(Anchors.Top).FullWidth();
+        var banner = rest.Sheet("Banner");
+        banner.Active = false;
+        banner.Add(new Image(Art.Band(Tone.Purple)));
+
+        var content = banner.OverBoard();
+        content.Picture(Art.Vip, -370, 6, 1.3f).Widget.Bob();
+        content.Text("PICK A VEHICLE", Theme.Title, 110, 34, 700);
+        content.Text("The helicopter flies it to the VIP slot", Theme.SmallCaption with { Color = Theme.Gold }, 110, -38, 720);
+        return banner;
+    }
+}

@@ -1,0 +1,77 @@
+/// <summary>Offers to go on with a lost level, for coins or an advertisement. Turning it down replays the level.</summary>
+public sealed class ContinuePopup : Panel
+{
+    public Button reviveButton = null!;
+    public Button closeButton = null!;
+    public Button payCoinButton = null!;
+    public Label priceText = null!;
+    public CoinZone coinZone = null!;
+
+    private static int Price => Config.GameplayConfig.priceCoinContinue;
+
+    public override void PostInit()
+    {
+        reviveButton.Clicked += ReviveClick;
+        closeButton.Clicked += CloseClick;
+        payCoinButton.Clicked += PayCoinClick;
+    }
+
+    public override void Setup(object? data) => priceText.Text = $"{Price}";
+
+    public void ShowLevelFailed() => this.PostEvent(EventID.ShowLevelFail);
+
+    protected override void OnEnable()
+    {
+        GameController.GAME_STATE = GameState.EndGame;
+        GameController.BlockAll(false, BlockReason.Loss);
+        this.RegisterListener(EventID.Replay, OnReplay);
+    }
+
+    protected override void OnDisable() => this.RemoveListener(EventID.Replay, OnReplay);
+
+    // A loss can fall behind the cover of a replay that is under way, and its offer must not outlive that level.
+    private void OnReplay(object? _) => Close();
+
+    private void PayCoinClick()
+    {
+        if (CurrencyManager.Coin < Price)
+            TrackingCenter.LogPopupRevive(ReviveStatus.Revive_Coin_NotEnough);
+        if (!Till.CanPay(Price))
+            return;
+
+        Till.Take(Price);
+        GrantReward();
+        LevelAnalytics.Spend(Till.Receipt("revive", Price));
+        TrackingCenter.LogBoosterBoughtRevive(BuyType.Coin);
+        TrackingCenter.LogPopupRevive(ReviveStatus.Revive_Coin);
+    }
+
+    private void ReviveClick() => this.AskForAd(AdType.Rewarded, paid =>
+    {
+        if (!paid)
+        {
+            TrackingCenter.LogPopupRevive(ReviveStatus.Revive_Ad_NotAvailable);
+            return;
+        }
+
+        GrantReward();
+        TrackingCenter.LogAdsBooster("Endgame_Revive", LevelController.CURRENT_LEVEL);
+        TrackingCenter.LogBoosterBoughtRevive(BuyType.Ads);
+        TrackingCenter.LogPopupRevive(ReviveStatus.Revive_Ad);
+    });
+
+    private void CloseClick() => this.AskForAd(AdType.Interstitial, _ =>
+    {
+        TrackingCenter.LogPopupRevive(ReviveStatus.Revive_Reject);
+        Close();
+        GameController.ReplayProcess(true);
+    });
+
+    private void GrantReward()
+    {
+        GameController.GAME_STATE = GameState.Ingame;
+        TrackingCenter.LogBoosterUsedRevive(LevelController.CURRENT_LEVEL);
+        Close();
+        this.PostEvent(EventID.Revive);
+    }
+}
