@@ -57,7 +57,7 @@ public sealed class GameplayUI : Behaviour
 
         // Someone may have boarded already, and the full count would then be wrong.
         if (!_hasFreshCount)
-            passengerCounter.SetCount(LevelMaker.Instance.passengerController.TotalPassengersInStart);
+            passengerCounter.SetCount(LevelMaker.Instance.exitArea.passengerController.TotalPassengersInStart);
         if (!TutorialLevel.TutorialAvailable())
             return;
 
