@@ -29,6 +29,8 @@ public static class Display
         root.Add(new BoosterAnimation
         {
             heliRef = BoardTemplates.Helicopter,
+            yPivot = 4.5f,
+            yOffset = 3.3f,
             vipButton = (Widget)boosters.Single(button => button.type == BoosterType.VIP).Owner,
             vipBoosterNotification = VipBanner(root),
             boosterButtonParent = bar,

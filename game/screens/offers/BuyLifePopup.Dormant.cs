@@ -8,7 +8,7 @@ public sealed partial class BuyLifePopup
     public FloatingTextHeart floatingTextOriginal = null!;
 
     /// <summary>Floats up a "+1" for each life in turn while the count climbs, and then closes.</summary>
-    private async Task DoAnimation(int heal)
+    public async Task DoAnimation(int heal)
     {
         closeButton.Interactable = false;
         while (floatingTexts.Count < heal)

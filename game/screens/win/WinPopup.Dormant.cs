@@ -8,7 +8,7 @@ public sealed partial class WinPopup
     public void ClaimTest() => RewardProcess(TestReward, spawnCoinPosNormal, test: true);
 
     /// <summary>Reveals the advertisement's reward first, and the plain one after a pause.</summary>
-    private Sequence ShowButton()
+    public Sequence ShowButton()
     {
         rewardButton.Owner.LocalScale = rewardZone.LocalScale = nextButton.Owner.LocalScale = Vector3.Zero;
         return new Sequence()
