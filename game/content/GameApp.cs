@@ -11,6 +11,7 @@ public static class GameApp
         BoardEffects.Register(catalogue);
         BoardTemplates.AddTo(catalogue);
         ServiceObjects.Register(catalogue);
+        MainInterface.AddTo(catalogue);
         catalogue.AddScene(LoadingScene.Name, LoadingScene.Build);
         catalogue.AddScene(MainScene.Name, MainScene.Build);
         catalogue.AddResource(BoosterData.TableName, BoosterCatalogue.Create());

@@ -7,5 +7,6 @@ public static class LoadingScene
 
     public static void Build()
     {
+        LoadingScreen.Build();
     }
 }

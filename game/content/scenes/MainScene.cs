@@ -9,12 +9,11 @@ public static class MainScene
 
     public static void Build()
     {
-        new SceneObject("Data").Add(new DataStorage { dataObjects = [Sounds.Create()] });
+        new SceneObject("Data").Add(new DataStorage { dataObjects = [Sounds.Create(), Sprites.Create()] });
         new SceneObject("Sound").Add<AudioManager>();
         new SceneObject("Lives").Add<LifeManager>();
         new SceneObject("Back key").Add<BackButtonController>();
-        var controller = BoardScene.Build();
-        controller.blockUiPanel = Canvases.Create(CanvasOrder.Blocker);
+        MainInterface.Build(BoardScene.Build());
         Canvases.Create(CanvasOrder.Popups).Add<PanelController>();
     }
 }

@@ -1,3 +1,5 @@
+using SourceAds;
+
 /// <summary>Runs the first scene: fills the bar while the main scene and the services come up, and then leaves.</summary>
 public sealed class Loading : Behaviour
 {
