@@ -64,6 +64,7 @@ public sealed partial class LifeManager : Singleton<LifeManager>
             LAST_RECHARGE_TIME = Clock.Now;
 
         SaveData();
+        LifeZone.ForceUpdate();
         return true;
     }
 
@@ -117,6 +118,8 @@ public sealed partial class LifeManager : Singleton<LifeManager>
     {
         base.OnWake();
         Fetch();
+        ClaimInfinityAction += LifeZone.ForceUpdate;
+        CancelInfinityAction += LifeZone.ForceUpdate;
     }
 
     protected override void OnPause(bool paused)
@@ -125,5 +128,6 @@ public sealed partial class LifeManager : Singleton<LifeManager>
             return;
 
         Fetch();
+        LifeZone.ForceUpdate();
     }
 }

@@ -7,8 +7,6 @@ public static class DailyGift
     public const string TimeEarnHourRewardKey = "TimeEarnHourReward";
     public const string CurrentStepKey = "DailyCurrentStep";
 
-    private const string DateFormat = "MM/dd/yyyy HH:mm:ss";
-
     /// <summary>Stands for "never".</summary>
     public static readonly DateTime DefaultTime = new(2020, 1, 1);
 
@@ -101,7 +99,7 @@ public static class DailyGift
     {
         try
         {
-            return Preferences.Has(key) ? Util.ParseDateTime(Preferences.GetText(key), DateFormat) : null;
+            return Preferences.Has(key) ? Util.ParseDateTime(Preferences.GetText(key), PrefInfo.DateFormat) : null;
         }
         catch (FormatException)
         {
@@ -112,7 +110,7 @@ public static class DailyGift
     private static DateTime StoreNow(string key)
     {
         var now = Clock.Now;
-        Preferences.Set(key, now.ToString(DateFormat, CultureInfo.InvariantCulture));
+        Preferences.Set(key, now.ToString(PrefInfo.DateFormat, CultureInfo.InvariantCulture));
         return now;
     }
 }
