@@ -10,6 +10,7 @@ public static class Program
     private static RootCommand Verbs() => new("Tandrove's design-time tools")
     {
         BakeVerb.Create(),
+        BenchVerb.Create(),
         PlayVerb.Create(),
         ShotsVerb.Create(),
         GenerateVerb.Create(),

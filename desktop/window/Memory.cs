@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Tandrove.Desktop;
 
 /// <summary>Gives back to the system what loading needed and playing does not.</summary>
-internal static unsafe class Memory
+public static unsafe class Memory
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;

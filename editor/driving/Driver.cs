@@ -12,12 +12,12 @@ public class Driver : IDisposable
 
     private readonly AppSettings _settings;
     private readonly Catalogue _catalogue;
-    private readonly DirectoryInfo _dataFolder = Directory.CreateTempSubdirectory("tandrove-");
+    private readonly TemporaryFolder _dataFolder = new();
 
     /// <summary>Starts the application on a fresh data folder, with no scene open yet.</summary>
     public Driver(Catalogue catalogue, Func<AppSettings, AppSettings>? adjust = null)
     {
-        var settings = new AppSettings(_dataFolder.FullName);
+        var settings = new AppSettings(_dataFolder.Path);
         (_catalogue, _settings) = (catalogue, adjust?.Invoke(settings) ?? settings);
         App = Start();
     }
@@ -90,7 +90,7 @@ public class Driver : IDisposable
     public virtual void Dispose()
     {
         App.Dispose();
-        _dataFolder.Delete(recursive: true);
+        _dataFolder.Dispose();
     }
 
     /// <summary>The middle of a widget of the interface, or of a collider as the camera sees it.</summary>

@@ -1,11 +1,12 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
-namespace Tandrove.Tests;
+namespace Tandrove.Editor;
 
-/// <summary>The real executable, started as a player would start it.</summary>
+/// <summary>The real executable, started as a player would start it, and killed if it still runs at the end.</summary>
 public sealed class GameProcess : IDisposable
 {
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly Process _process;
     private readonly Task<string> _complaints;
@@ -18,7 +19,6 @@ public sealed class GameProcess : IDisposable
             RedirectStandardError = true,
             WorkingDirectory = Path.GetTempPath(),
         };
-        start.Environment.Remove("WAYLAND_DISPLAY");
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
 
@@ -27,13 +27,21 @@ public sealed class GameProcess : IDisposable
     }
 
     public int Id => _process.Id;
-    public bool HasExited => _process.HasExited;
 
-    public (int Code, string Complaints) WaitForExit()
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string awaited = "")
     {
-        Assert.True(_process.WaitForExit(Patience), "The game did not end.");
-        return (_process.ExitCode, _complaints.Result.Trim());
+        for (var watch = Stopwatch.StartNew(); !condition();)
+        {
+            if (_process.WaitForExit(milliseconds: 5))
+                throw new IOException($"The game ended early. {_complaints.Result}");
+            if (watch.Elapsed > Patience)
+                throw new TimeoutException($"After {Patience.TotalSeconds} s, still not {awaited}.");
+        }
     }
+
+    public (int Code, string Complaints) WaitForExit() => _process.WaitForExit(Patience)
+        ? (_process.ExitCode, _complaints.Result.Trim())
+        : throw new TimeoutException("The game did not end.");
 
     public void Dispose()
     {

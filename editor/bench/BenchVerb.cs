@@ -1,0 +1,94 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Tandrove.Content;
+using Tandrove.Desktop;
+
+namespace Tandrove.Editor;
+
+/// <summary>"bench": plays the heaviest level in a real window, and sets what that cost against the budgets.</summary>
+public static class BenchVerb
+{
+    private const int RestingFrames = 300;
+
+    private static readonly PixelSize WindowSize = new(540, 960);
+
+    public static Command Create()
+    {
+        var command = new Command("bench", "Play the heaviest level in a window and print what it costs");
+        command.SetAction(_ => Print(Measure()));
+        return command;
+    }
+
+    private static List<Figure> Measure()
+    {
+        var firstFrame = StartTimer.MedianMilliseconds();
+        var (level, taps) = LevelFolder.ReadSolutions().MaxBy(solution => solution.Value.Length);
+
+        var atlas = new AtlasReader();
+        using var window = new Window(ScreenMetrics.Phone, WindowSize) { WaitsForDisplay = false };
+        using var game = new Driver(GameApp.CreateCatalogue());
+        using var loop = new WindowLoop(game.App, window, atlas);
+
+        // Under a plain level's number, no popup opens over the board.
+        game.StartAds();
+        game.OpenLevel(BoardDriving.PlainLevel, File.ReadAllText(LevelFolder.PathOf(level)));
+        Memory.SweepUp();
+
+        var meter = new FrameMeter(window, loop);
+        var resting = meter.RunWhile(frame => frame < RestingFrames);
+        var playing = meter.RunWhile(Player(taps));
+        if (!LevelMaker.Instance.isWin)
+            throw new InvalidOperationException($"Level {level} was not won. {game.Errors.FirstOrDefault().Message}");
+
+        var (median, empty) = (playing.Median(frame => frame.Milliseconds), playing.Median(frame => frame.EmptyMilliseconds));
+        Console.WriteLine(FormattableString.Invariant(
+            $"""
+            Level {level}: {taps.Length} vehicles, {playing.Count} frames, drawn by {window.Gpu.Name}
+            A frame takes {median:F2} ms, the slowest in a hundred {playing.Percentile(99, frame => frame.Milliseconds):F2} ms, an empty one {empty:F2} ms
+
+            """));
+        return
+        [
+            new("frameToEmptyRatio", median / empty, Budget: 10),
+            new("drawCalls", playing.Max(frame => frame.DrawCalls), Budget: 40),
+            new("logicMs", playing.Average(frame => frame.LogicMilliseconds), Budget: 0.25),
+            new("idleBytesPerFrame", resting.Median(frame => frame.Bytes), Budget: 0),
+            new("busyBytesPerFrame", playing.Average(frame => frame.Bytes), Budget: 2048),
+            new("firstFrameMs", firstFrame, Budget: 1000),
+            new("peakMegabytes", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024), Budget: 250),
+        ];
+    }
+
+    /// <summary>Taps the next vehicle the moment the board has settled, so that something moves in every frame.</summary>
+    private static Func<int, bool> Player(int[] taps)
+    {
+        const int FramesOfAClick = 3;
+        const int LongestWait = 3600;
+
+        var (next, lastTap) = (0, 0);
+        return frame =>
+        {
+            if (frame > lastTap + FramesOfAClick && next < taps.Length && BoardDriving.IsSettled
+                && BoardDriving.VehicleOf(taps[next]) is { } vehicle)
+            {
+                var point = Driver.ScreenPointOf(vehicle.Owner);
+                Input.QueuePointer(point, down: true);
+                Input.QueuePointer(point, down: false);
+                (next, lastTap) = (next + 1, frame);
+            }
+
+            return !BoardDriving.HasEnded && frame < lastTap + LongestWait;
+        };
+    }
+
+    private static void Print(List<Figure> figures)
+    {
+        Console.WriteLine($"{"",-20}{"measured",10}{"at most",10}");
+        foreach (var (key, value, budget) in figures)
+            Console.WriteLine(FormattableString.Invariant($"{key,-20}{value,10:0.###}{budget,10}{(value > budget ? "  over" : "")}"));
+
+        Console.WriteLine(Json.Write(figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3))));
+    }
+
+    private sealed record Figure(string Key, double Value, double Budget);
+}
