@@ -17,7 +17,8 @@ public static class AtlasBaker
 
     public static void Bake(ArtFolder art, string folder)
     {
-        var pictures = art.Drawings().Select(drawing => (Drawing: drawing, Pixmap: drawing.Render()));
+        var pictures = art.Drawings().AsParallel().AsOrdered()
+            .Select(drawing => (Drawing: drawing, Pixmap: drawing.Render())).ToList();
         var pages = new List<(Packer Packer, Pixmap Pixmap)>();
         var entries = new SortedDictionary<string, AtlasEntry>(StringComparer.Ordinal);
 
