@@ -9,6 +9,7 @@ namespace Tandrove.Content;
 public sealed class PopupFrame
 {
     public const float RowWidth = 770;
+    public const float SunDiameter = 520;
 
     private const float WindowWidth = 910;
     private const float RibbonWidth = 720;
@@ -80,18 +81,23 @@ public sealed class PopupFrame
         return row;
     }
 
+    /// <summary>A row that is a patch of sky.</summary>
+    public Widget Sky()
+    {
+        var sky = Row(440);
+        sky.Add(new Image(Art.Stage));
+        sky.Picture(Art.Cloud, -296, 158, 0.42f).Alpha = 0.75f;
+        sky.Picture(Art.Cloud, 290, -166, 0.5f).Alpha = 0.75f;
+        return sky;
+    }
+
     /// <summary>A row with a picture that floats in a patch of sunny sky.</summary>
     public Image Stage(Sprite picture)
     {
-        const float Height = 440;
-        var stage = Row(Height);
-        stage.Add(new Image(Art.Stage));
-        stage.Sunburst(0, 0, 520, Color.White);
-        stage.Picture(Art.Cloud, -290, 140, 0.45f).Alpha = 0.75f;
-        stage.Picture(Art.Cloud, 280, -150, 0.55f).Alpha = 0.75f;
-
-        var image = stage.Picture(picture);
-        image.Widget.Bob();
+        var sky = Sky();
+        sky.Sunburst(0, 0, SunDiameter, Color.White);
+        var image = sky.Picture(picture, scale: 1.08f);
+        image.Widget.Bob(reach: 6);
         return image;
     }
 
