@@ -12,6 +12,7 @@ public static class GameApp
         BoardTemplates.AddTo(catalogue);
         ServiceObjects.Register(catalogue);
         MainInterface.AddTo(catalogue);
+        Popups.AddTo(catalogue);
         catalogue.AddScene(LoadingScene.Name, LoadingScene.Build);
         catalogue.AddScene(MainScene.Name, MainScene.Build);
         catalogue.AddResource(BoosterData.TableName, BoosterCatalogue.Create());

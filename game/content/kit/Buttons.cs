@@ -20,6 +20,14 @@ public static class Buttons
     public static Button RaisedButton(this SceneObject parent, Tone tone, float x, float y, Vector2 size) =>
         parent.Plate(Art.Button(tone), x, y, size.X, size.Y).Pressable();
 
+    /// <summary>For a raised button that spends long spells switched off: it turns grey instead of merely darker.</summary>
+    public static Button GreyedWhenOff(this Button button)
+    {
+        button.DisabledTint = Color.White;
+        button.Owner.Add(new GreyFace(button, button.Owner.Get<Image>()));
+        return button;
+    }
+
     public static Button TextButton(
         this SceneObject parent, string caption, Tone tone = Tone.Green, float x = 0, float y = 0, Vector2? size = null)
     {

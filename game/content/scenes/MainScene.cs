@@ -15,5 +15,6 @@ public static class MainScene
         new SceneObject("Back key").Add<BackButtonController>();
         MainInterface.Build(BoardScene.Build());
         Canvases.Create(CanvasOrder.Popups).Add<PanelController>();
+        Popups.BuildMessages();
     }
 }

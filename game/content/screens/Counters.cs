@@ -30,21 +30,27 @@ public static class Counters
         var (pill, time) = parent.Pill("Lives", x, y);
         var heart = pill.Picture(Art.Heart, IconX, 0, 0.86f);
         var plus = pill.Picture(Art.Plus, IconX + 40, -30, 0.42f);
-        var change = pill.Box("Change", IconX, -30, 0, 0);
         var zone = pill.Add(new LifeZone
         {
             heartIcon = heart,
             plusBtn = plus,
             lifeDisplay = pill.Add(new LifeDisplay { lifeText = heart.Owner.Text("", Figures, 0, 2, 70) }),
             cdTime = pill.Add(new TimeCountdown { textTime = time, newLogic = true, key = time.Text = "FULL" }),
-            floatingText = change.Add(new FloatingTextHeart
-            {
-                canvasGroup = change.Add(new Group { Alpha = 0 }),
-                floatingText = change.Text("", Theme.Caption, 0, 0, 140),
-            }),
+            floatingText = pill.FloatingText(IconX, -30),
         });
         zone.buyLife = pill.Get<Image>().Pressable();
         return zone;
+    }
+
+    /// <summary>Unseen until it floats a change in lives.</summary>
+    public static FloatingTextHeart FloatingText(this SceneObject parent, float x, float y)
+    {
+        var change = parent.Box("Change", x, y, 0, 0);
+        return change.Add(new FloatingTextHeart
+        {
+            canvasGroup = change.Add(new Group { Alpha = 0 }),
+            floatingText = change.Text("", Theme.Caption, 0, 0, 140),
+        });
     }
 
     private static (Widget Pill, Label Text) Pill(this SceneObject parent, string name, float x, float y)
