@@ -21,7 +21,7 @@ public static class ScreenStories
     {
         using var game = studio.Start();
         game.OpenMainScene();
-        game.RunSeconds(1.5f);
+        game.Settle();
         for (var step = 0; step < TutorialLevel.TutContent.Count; step++)
         {
             studio.Snap($"tutorial-{step + 1}");
@@ -50,8 +50,9 @@ public static class ScreenStories
         using var game = studio.Start();
         BoosterManager.Unlock(BoosterType.Shuffle);
         BoosterManager.Unlock(BoosterType.Sort);
-        game.OpenLevel(BoosterData.GetEntity(BoosterType.VIP.GetIndex()).unlock_level);
-        game.RunSeconds(1.1f);
+        PrefAccess.SaveLastLevel(BoosterData.GetEntity(BoosterType.VIP.GetIndex()).unlock_level);
+        game.OpenMainScene();
+        game.RunSeconds(1.4f);
         studio.Snap("padlock");
         game.RunSeconds(1.5f);
         studio.Snap("popup");

@@ -10,7 +10,7 @@ public static class Counters
 
     private const float IconX = -112;
 
-    private static readonly TextStyle Figures = TextStyle.Outlined(52);
+    private static readonly TextStyle Figures = new(54, Theme.Prose);
 
     public static CoinZone CoinCounter(this SceneObject parent, float x, float y)
     {
@@ -34,7 +34,7 @@ public static class Counters
         {
             heartIcon = heart,
             plusBtn = plus,
-            lifeDisplay = pill.Add(new LifeDisplay { lifeText = heart.Owner.Text("", Figures, 0, 2, 70) }),
+            lifeDisplay = pill.Add(new LifeDisplay { lifeText = heart.Owner.Text("", TextStyle.Outlined(52), 0, 2, 70) }),
             cdTime = pill.Add(new TimeCountdown { textTime = time, newLogic = true, key = time.Text = "FULL" }),
             floatingText = pill.FloatingText(IconX, -30),
         });

@@ -55,10 +55,11 @@ public static class Display
     // It stands beside the head of the queue.
     private static PassengerCounter PassengerSign(Widget overBoard)
     {
-        var sign = overBoard.Plate(Art.Button(Tone.Blue), -330, 590, 250, 160).Widget;
-        sign.Picture(Art.Passenger(Tone.Gold), -68, Theme.FaceLift, 0.68f);
-        var count = sign.Text("", TextStyle.Outlined(54), 34, Theme.FaceLift, 124, 96);
-        count.Spacing = count.Spacing with { Line = -0.3f };
+        var sign = overBoard.Plate(Art.Capsule, -326, 584, 244, 138).Widget;
+        sign.Plate(Art.Capsule, 0, 0, 232, 126).Color = Theme.Prose;
+        sign.Picture(Art.Passenger(Tone.Gold), -68, 0, 0.72f);
+        var count = sign.Text("", TextStyle.Outlined(58), 38, 2, 130, 100);
+        count.Spacing = count.Spacing with { Line = -0.32f };
         return sign.Add(new PassengerCounter { countText = count });
     }
 

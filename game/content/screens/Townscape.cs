@@ -9,6 +9,13 @@ public static class Townscape
     private const float PavementY = 660;
     private const float Reach = 1000;
 
+    // Clear of the middle of the lawn, where the bar lies.
+    private static readonly Vector2[] Daisies =
+    [
+        new(-680, 120), new(-600, 260), new(-490, 60), new(-455, 280), new(-425, 140), new(-290, 50), new(-200, 295),
+        new(240, 290), new(320, 70), new(440, 150), new(470, 275), new(505, 50), new(610, 210), new(690, 90),
+    ];
+
     public static Image Sky(this SceneObject parent) => parent.Sheet("Sky").Add(new Image(Art.Sky));
 
     /// <summary>The town with its clouds and traffic, measured from the foot of the screen.</summary>
@@ -23,6 +30,7 @@ public static class Townscape
         Drift(street.Picture(Art.Cloud, 0, 1210, 0.7f), seconds: 110, start: 0.66f);
         street.Picture(Art.Town, 0, PavementY + Art.Town.Size.Y / 2 - 4);
         street.Plate(Art.Street, 0, PavementY - Depth / 2, Art.Street.Size.X, Depth);
+        Array.ForEach(Daisies, spot => Daisy(street, spot));
 
         foreach (var (place, tone) in new[] { Tone.Red, Tone.Gold, Tone.Cyan, Tone.Green }.Index())
             street.Picture(Art.Passenger(tone), 250 + place * 62, PavementY + 26, 0.7f).Widget.Bob(3, 0.7f + place * 0.09f);
@@ -36,6 +44,20 @@ public static class Townscape
     /// <summary>"Loading", set from the left so that the word stands still while its dots grow.</summary>
     public static Label LoadingCaption(this SceneObject parent, float y) =>
         parent.Text(LoadingDots.Bare, Theme.Caption with { StartsAtLeft = true }, 70, y, 380);
+
+    private static void Daisy(Widget street, Vector2 spot)
+    {
+        const int Petals = 5;
+        var daisy = street.Box("Daisy", spot.X, spot.Y, 0, 0);
+        daisy.LocalScale = new Vector3(1, 0.8f, 1) * (1.2f - spot.Y / 700);
+        for (var petal = 0; petal < Petals; petal++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * petal / Petals + spot.X);
+            daisy.Plate(Art.Capsule, 12 * cos, 12 * sin, 17, 16);
+        }
+
+        daisy.Plate(Art.Capsule, 0, 0, 15, 14).Color = Theme.Gold;
+    }
 
     private static void Drift(Image cloud, float seconds, float start)
     {
