@@ -9,7 +9,7 @@ public static class BoosterBar
     // The banner takes the bottom 150 units.
     private const float BarY = 154;
 
-    private static readonly Vector2 ButtonSize = new(324, 138);
+    private static readonly Vector2 ButtonSize = new(324, 136);
     private static readonly Vector2 BadgeSpot = new(128, 60);
     private static readonly BoosterType[] Types = [BoosterType.Shuffle, BoosterType.Sort, BoosterType.VIP];
 

@@ -55,9 +55,12 @@ public static class Display
     // It stands beside the head of the queue.
     private static PassengerCounter PassengerSign(Widget overBoard)
     {
-        var sign = overBoard.Plate(Art.Capsule, -326, 584, 244, 138).Widget;
-        sign.Plate(Art.Capsule, 0, 0, 232, 126).Color = Theme.Prose;
-        sign.Picture(Art.Passenger(Tone.Gold), -68, 0, 0.72f);
+        var sign = overBoard.Plate(Art.Capsule, -326, 584, 250, 146).Widget;
+        sign.Get<Image>().Color = Theme.Ink;
+        sign.Plate(Art.Capsule, 0, 0, 240, 136).BorderScale = 0.85f;
+        var face = sign.Plate(Art.Capsule, 0, 0, 226, 122);
+        (face.Color, face.BorderScale) = (Theme.Prose, 0.65f);
+        sign.Picture(Art.Passenger(Tone.Gold), -66, 0, 0.72f);
         var count = sign.Text("", TextStyle.Outlined(58), 38, 2, 130, 100);
         count.Spacing = count.Spacing with { Line = -0.32f };
         return sign.Add(new PassengerCounter { countText = count });

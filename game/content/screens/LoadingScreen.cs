@@ -16,7 +16,7 @@ public static class LoadingScreen
         var lawn = street.Fitted("Progress", Anchors.Middle, Townscape.LawnY);
         var track = lawn.Plate(Art.BarTrack, 0, 30, Art.BarFill.Size.X + 34, Art.BarTrack.Size.Y);
 
-        var logo = canvas.Fitted("Logo", Anchors.Middle, -130).Picture(Art.Logo);
+        var logo = canvas.Fitted("Logo", Anchors.Middle, -110).Picture(Art.Logo);
         (logo.Alpha, logo.Owner.Active) = (0, false);
         canvas.Add(new Loading
         {
