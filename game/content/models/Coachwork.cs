@@ -28,6 +28,7 @@ public sealed record Coachwork(
     private const float Cushion = 0.09f;
     private const float Crown = 0.09f;
     private const float WheelRadius = 0.2f;
+    private const float Line = 0.035f;
     private const int CornerSteps = 4;
 
     private static readonly Finish Upholstery = Finish.Glossy(0xFFF6E4, 0.1f);
@@ -52,7 +53,8 @@ public sealed record Coachwork(
             Plan.At(Sill, Paint.Shaded(0.5f)),
             Plan.At(Waist - 0.15f, Paint),
             Plan.Inset(0.025f).At(Waist - 0.05f, Paint),
-            Well.At(Waist, Paint.Paled(0.06f))),
+            Well.At(Waist, Paint.Paled(0.06f))).Inked(Line, DarkPaint),
+        Sheet(Plan.Inset(-Line), DarkPaint, Sill),
         Shape.Join(Axles.Select(z => Wheel().At(0.55f, WheelRadius, z))).OnBothSides(),
         Lamp(0.105f, Steel, Headlamp).Turned(pitch: 62, yaw: 12)
             .At(0.28f, Waist - 0.12f, End(0.28f) + 0.015f).OnBothSides(),
@@ -70,11 +72,12 @@ public sealed record Coachwork(
         var arrowFront = Roof.Front - 0.08f;
         return Shape.Join(
             Loft.Through(foot, head),
+            Sheet(eaves.Inset(-0.015f - Line), DarkPaint, Height - Crown),
             Loft.Capped(
-                eaves.Inset(-0.02f).At(Height - Crown - 0.01f, Paint.Shaded(0.85f)),
+                eaves.Inset(-0.015f).At(Height - Crown, Paint.Shaded(0.9f)),
                 eaves.Inset(0.01f).At(Height - 0.025f, Paint),
-                eaves.Inset(0.07f).At(Height - 0.004f, Paint.Paled(0.14f)),
-                eaves.Inset(0.15f).At(Height, Paint)),
+                eaves.Inset(0.06f).At(Height - 0.002f, Paint.Paled(0.16f)),
+                eaves.Inset(0.115f).At(Height, Paint)),
             Pillars(foot, head).OnBothSides(),
             Arrow(arrowFront - arrowBack).At(0, Height, (arrowFront + arrowBack) / 2));
     }
@@ -96,7 +99,7 @@ public sealed record Coachwork(
     private static Shape Arrow(float length)
     {
         var arrow = Outline.Arrow(length, headWidth: 0.56f, headLength: 0.42f, shaftWidth: 0.2f);
-        return Sheet(arrow.Inset(-0.04f), Ink, y: 0.006f) + Sheet(arrow, Snow, y: 0.014f);
+        return Sheet(arrow.Inset(-0.048f), Ink, y: 0.006f) + Sheet(arrow, Snow, y: 0.014f);
     }
 
     private static Shape Wheel() =>

@@ -4,6 +4,7 @@ namespace Tandrove.Content;
 public static class Finishes
 {
     public static Finish Paint => Finish.Painted();
+    public static Finish DarkPaint => new(Color.Hex(0x4A4866), Paint: 1, Gloss: 0);
     public static Finish Ink => Finish.Matt(0x1E2450);
     public static Finish Snow => Finish.Glossy(0xFFFFFF, 0.2f);
     public static Finish Rubber => Finish.Matt(0x262A3A);

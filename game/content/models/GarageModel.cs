@@ -42,7 +42,7 @@ public static class GarageModel
 
     private static Shape BuildHouse()
     {
-        var roof = Outline.Rectangle(1.4f, 1.4f, 0.22f, 4);
+        var roof = Outline.Rectangle(1.36f, 1.36f, 0.22f, 4);
         var chevron = new Outline(
             new(0, 0.13f), new(-0.34f, -0.07f), new(-0.34f, -0.2f), new(0, 0), new(0.34f, -0.2f), new(0.34f, -0.07f));
         return Shape.Join(
@@ -51,7 +51,8 @@ public static class GarageModel
             Box(1.04f, 0.76f, 0.06f, 0.025f, Ink, steps: 1).At(0, 0, Front),
             Block(0.03f, 0.26f, 0.62f, SkyGlass).At(0.65f, 0.42f, -0.05f).OnBothSides(),
             Block(0.62f, 0.26f, 0.03f, SkyGlass).At(0, 0.42f, Front - 1.2f),
-            Slab(roof, 0.18f, 0.05f, Slate).At(0, Height - 0.18f, 0),
+            (Slab(roof, 0.18f, 0.05f, Slate).Inked(0.035f, Ink) + Sheet(roof.Inset(-0.035f), Ink))
+                .At(0, Height - 0.18f, 0),
             Cylinder(0.51f, 0.05f, Snow, sides: 28).At(0, Height, -0.15f),
             Sheet(chevron, Gold).Scaled(1.1f, 1, 0.85f).At(0, Height + 0.01f, 0.53f),
             Box(0.17f, 0.6f, 0.17f, 0.05f, Gold, steps: 1).At(0.6f, 0, 0.78f).OnBothSides(),

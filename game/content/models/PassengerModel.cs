@@ -15,6 +15,7 @@ public sealed class PassengerModel
     private const string Walk = "human_rig|walk";
     private const string Sit = "human_rig|sit";
     private const float StrideSeconds = 0.36f;
+    private const float Line = 0.028f;
     private const float Hip = 0.3f;
     private const float GlanceDegreesPerSecond = 240;
 
@@ -62,10 +63,13 @@ public sealed class PassengerModel
     private static Shape Figure(float leftLeg, float rightLeg, float leftArm, float rightArm)
     {
         var fold = Suit.Shaded(0.7f);
-        var leg = Lathe(5, (0, -Hip, fold), (0.1f, 0.04f - Hip, fold), (0.09f, 0.04f, Suit));
-        var arm = Capsule(Vector3.Zero, new Vector3(0.07f, -0.22f, 0), 0.068f, Suit, sides: 5);
+        var leg = Lathe(4, (0, -Hip, fold), (0.1f, 0.04f - Hip, fold), (0.09f, 0.04f, Suit))
+            .Inked(Line, DarkPaint);
+        var arm = Capsule(Vector3.Zero, new Vector3(0.07f, -0.22f, 0), 0.068f, Suit, sides: 4)
+            .Inked(Line, DarkPaint);
         return Shape.Join(
-            Lathe(8, (0.13f, 0.22f, fold), (0.215f, 0.33f, Suit), (0.2f, 0.55f, Suit), (0.1f, 0.72f, fold)),
+            Lathe(8, (0.13f, 0.22f, fold), (0.215f, 0.33f, Suit), (0.2f, 0.55f, Suit), (0.1f, 0.72f, fold))
+                .Inked(Line, DarkPaint),
             leg.Turned(leftLeg).At(-0.1f, Hip, 0),
             leg.Turned(rightLeg).At(0.1f, Hip, 0),
             arm.Turned(leftArm).At(0.2f, 0.59f, 0).Scaled(-1, 1, 1),
@@ -79,13 +83,13 @@ public sealed class PassengerModel
     {
         var (trim, nape) = (Suit.Paled(0.12f), Suit.Shaded(0.8f));
         var hood = Lathe(
-            12, (0, -0.28f, nape), (0.18f, -0.22f, nape), (0.285f, -0.07f, Suit),
-            (0.28f, 0.09f, Suit), (0.2f, 0.225f, trim));
+            12, (0, -0.29f, nape), (0.15f, -0.25f, nape), (0.255f, -0.14f, Suit), (0.29f, 0, Suit),
+            (0.265f, 0.125f, Suit), (0.2f, 0.225f, trim));
         var face = Lathe(12, (0.2f, 0.225f, Skin.Shaded(0.9f)), (0.12f, 0.275f, Skin), (0, 0.295f, Skin));
         var eye = Sheet(Outline.Circle(0.029f, 6), Ink).Scaled(1, 1, 1.4f).At(0, 0.297f, -0.015f).Turned(roll: 15);
         var smile = Sheet(new Outline(new(0.045f, 0), new(0.02f, 0.035f), new(-0.02f, 0.035f), new(-0.045f, 0)), Lips);
-        return (hood + face + eye.OnBothSides() + smile.At(0, 0.3f, 0).Turned(pitch: 14)).Turned(pitch: 62)
-            + Sphere(0.085f, Suit.Paled(0.5f), sides: 6).At(0, 0.29f, -0.11f);
+        return (hood.Inked(Line, DarkPaint) + face + eye.OnBothSides() + smile.At(0, 0.3f, 0).Turned(pitch: 14))
+            .Turned(pitch: 62) + Sphere(0.085f, Suit.Paled(0.5f), sides: 6).At(0, 0.29f, -0.11f);
     }
 
     // Those who wait turn toward the player; the turn is eased, as the line stops and starts all the time.

@@ -19,10 +19,15 @@ public static class SlotModel
 
     private static SceneObject Build(SceneObject root, Sprite locked)
     {
-        Mark(root, "Bay", Art.Slot, order: -2);
-        return Mark(root, "Locked", locked, order: -1);
+        Mark(root, "Bay", Art.Slot, order: -3);
+        var outline = root.Joint("Locked");
+
+        // The open bay's solid line would show between the dashes.
+        Mark(outline, "Cover", Art.White, order: -2).Color = TownFinishes.Bays.Color;
+        Mark(outline, "Outline", locked, order: -1);
+        return outline;
     }
 
-    private static SceneObject Mark(SceneObject root, string name, Sprite picture, int order) =>
-        root.Flat(name, new Image(picture) { Order = order }, picture.Size, Space.Up * Lift, Layout.LyingFlat).Owner;
+    private static Image Mark(SceneObject root, string name, Sprite picture, int order) =>
+        root.Flat(name, new Image(picture) { Order = order }, Art.Slot.Size, Space.Up * Lift, Layout.LyingFlat);
 }

@@ -61,6 +61,17 @@ public sealed class Shape
     /// <summary>Copies of the shape, turned evenly round the y axis.</summary>
     public Shape AllRound(int count) => Row(0, 360 - 360f / count, count, yaw => Turned(yaw: yaw));
 
+    /// <summary>
+    /// The shape with a line drawn round it: a larger copy turned inside out, whose far side alone shows.
+    /// </summary>
+    public Shape Inked(float width, Finish ink)
+    {
+        var mesh = ToMesh();
+        var swollen = Array.ConvertAll(mesh.Vertices, vertex =>
+            new MeshVertex(vertex.Position + vertex.Normal * width, Space.Up, ink.Color, ink.Paint, Gloss: 0));
+        return this + new Shape(new Mesh(swollen, [.. mesh.Indices.Reverse()]));
+    }
+
     public Mesh ToMesh()
     {
         var mesh = new Mesh(new MeshVertex[_vertexCount], new int[_indexCount]);

@@ -17,18 +17,18 @@ public static class Gardens
         Shape.Row(-Streets.Reach, Streets.Reach, 17, x =>
             Sheet(Outline.Rectangle(1.5f, 2 * Depth), Grass.Shaded(1.035f), Turf).At(x, 0, 0)));
 
+    // The left of the square is kept bare for the passenger counter.
     private static Shape SquareFurniture() => Shape.Join(
-        Bed(new Rect(-3.3f, 14.5f, 7.6f, 1.5f)),
-        Shape.Row(-2.3f, 3.3f, 3, x => Bush.At(x, 0.1f, 15.3f)),
-        Sheet(Outline.Circle(1.8f, 36), Brick, y: -0.01f).At(-8.6f, 0, 15.1f),
-        Fountain.At(-8.6f, 0, 15.1f),
-        Bench.At(-5.3f, 0, 16.6f),
-        Bench.At(9.1f, 0, 15.9f),
-        Bed(new Rect(8, 12.3f, 2.3f, 2.3f)),
-        BlossomTree.Scaled(0.85f).At(9.15f, 0, 13.4f),
-        Lamp.At(-10.2f, 0, 11.9f),
-        Lamp.At(-4, 0, 15.6f),
-        Planter.At(-7.6f, 0, 12),
+        Sheet(Outline.Circle(1.6f, 40), Brick, y: -0.01f).At(-0.3f, 0, 15.6f),
+        Fountain.Scaled(0.92f).At(-0.3f, 0, 15.6f),
+        (Bed(new Rect(1.9f, -0.6f, 2, 1.3f)) + Bush.Scaled(0.85f).At(2.9f, 0.1f, 0.15f))
+            .OnBothSides().At(-0.3f, 0, 15.6f),
+        Lamp.At(4.6f, 0, 14.4f),
+        Bench.At(-6.6f, 0, 16.6f),
+        Bed(new Rect(8.1f, 11.9f, 2.2f, 2.2f)),
+        BlossomTree.Scaled(0.8f).At(9.2f, 0, 12.9f),
+        Planter.At(-10, 0, 12.2f),
+        Planter.At(-10, 0, 14),
         Shape.Row(13, 21, 3, x => Bed(Rect.Around(new Vector2(x, 14), new Vector2(2))) + Tree.At(x, 0, 14))
             .OnBothSides());
 

@@ -63,13 +63,12 @@ public static class Props
     public static Shape Railing(Vector3 from, Vector3 to)
     {
         var spans = (int)MathF.Round(Vector3.Distance(from, to) / 1.3f);
-        var post = Cylinder(0.13f, 0.05f, Iron, sides: 10) + Cylinder(0.045f, 0.55f, Iron, sides: 8)
-            + Sphere(0.09f, Finishes.Gold, sides: 8).At(0, 0.6f, 0);
-        var rope = Shape.Row(0, spans - 0.25f, 4 * spans, span => Rod(Rope(span), Rope(span + 0.25f), 0.035f, Teal));
+        var post = Cylinder(0.06f, 0.42f, Kerbstone, sides: 8) + Sphere(0.09f, Kerbstone, sides: 8).At(0, 0.46f, 0);
+        var rope = Shape.Row(0, spans - 0.25f, 4 * spans, span => Rod(Rope(span), Rope(span + 0.25f), 0.03f, Timber));
         return rope + Shape.Row(0, 1, spans + 1, share => post.At(Vector3.Lerp(from, to, share)));
 
         Vector3 Rope(float span) =>
-            Vector3.Lerp(from, to, span / spans) + Space.Up * (0.5f - 0.16f * Math.Abs(float.SinPi(span)));
+            Vector3.Lerp(from, to, span / spans) + Space.Up * (0.38f - 0.14f * Math.Abs(float.SinPi(span)));
     }
 
     private static Shape LeafyTree(Finish under, Finish top) => Shape.Join(

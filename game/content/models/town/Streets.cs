@@ -110,7 +110,7 @@ public static class Streets
     // Open at its head, where passengers step out and walk along the kerb to their vehicle.
     private static Shape Lane()
     {
-        const float half = 0.62f;
+        const float half = 0.7f;
         var (head, corner) = (Layout.QueueHead, Layout.QueueCorner);
         var (left, right, front, back) = (corner.X - half, corner.X + half, head.Z - half, head.Z + half);
         Rect[] legs =
@@ -120,7 +120,7 @@ public static class Streets
         ];
         return Shape.Join(
             Shape.Join(legs.Select(leg => Sheet(Outline.Of(leg, 0.5f, 5), Kerbstone, Marks - 0.005f))),
-            Shape.Join(legs.Select(leg => Sheet(Outline.Of(leg, 0.5f, 5).Inset(0.08f), Brick, Marks))),
+            Shape.Join(legs.Select(leg => Sheet(Outline.Of(leg, 0.5f, 5).Inset(0.08f), Carpet, Marks))),
             Border(Outline.Circle(0.44f, 24), 0.07f, Kerbstone, Marks + 0.005f).At(head),
             Props.Railing(new Vector3(head.X - half, 0, back), new Vector3(left, 0, back)),
             Props.Railing(new Vector3(left, 0, back), new Vector3(left, 0, Terminal.Front - 0.6f)),

@@ -64,7 +64,7 @@ public static class Terminal
             + Box(3.14f, 0.06f, 0.76f, 0.14f, Iron, steps: 4).At(0, -0.075f, 0);
         return Shape.Join(
             side.OnBothSides(),
-            Loft.Capped(Outline.Rectangle(DoorWidth, Depth).At(0.01f, Brick.Shaded(0.6f))).At(0, 0, Depth / 2 + 0.1f),
+            Loft.Capped(Outline.Rectangle(DoorWidth, Depth).At(0.01f, Carpet.Shaded(0.6f))).At(0, 0, Depth / 2 + 0.1f),
             Block(DoorWidth + 0.2f, HallHeight - DoorHeight, Depth, Plaster).At(0, DoorHeight, Depth / 2 + 0.02f),
             Slab(roof, 0.16f, 0.05f, Concrete).At(0, HallHeight, 0),
             GlassVault().At(0, HallHeight + 0.1f, 0),

@@ -10,6 +10,7 @@ public static class TownFinishes
     public static Finish Kerbstone => Finish.Matt(0xF3F1EC);
     public static Finish RoadPaint => Finish.Matt(0xE9EEF8);
     public static Finish Paving => Finish.Matt(0xF4E6CB);
+    public static Finish Carpet => Finish.Matt(0xB4C0DE);
     public static Finish Brick => Finish.Matt(0xE9C39B);
 
     /// <summary>Brighter than white can show, as walls are never in the sun.</summary>
