@@ -17,8 +17,8 @@ public static class ModelStories
     }
 
     [Story("models-roofed")]
-    public static void Roofed(Studio studio) => Fleet(studio, (vehicle, _, index) => vehicle.Body.Owner.Parent!.Parent!
-        .LocalRotation = Space.Turn(yaw: index % 5 * 12 + (index < 5 ? 156 : -24)));
+    public static void Roofed(Studio studio) => Fleet(studio, (vehicle, _, index) =>
+        vehicle.Door.Parent!.LocalRotation = Space.Turn(yaw: index % 5 * 12 + (index < 5 ? 156 : -24)));
 
     [Story("models-open")]
     public static void Open(Studio studio) => Fleet(studio, (vehicle, paint, index) =>

@@ -98,7 +98,7 @@ public sealed record Coachwork(
     // White in a dark line, so that it reads on the palest paint and on the darkest.
     private static Shape Arrow(float length)
     {
-        var arrow = Outline.Arrow(length, headWidth: 0.56f, headLength: 0.42f, shaftWidth: 0.2f);
+        var arrow = Outline.Arrow(length, headWidth: 0.6f, headLength: 0.44f, shaftWidth: 0.23f);
         return Sheet(arrow.Inset(-0.048f), Ink, y: 0.006f) + Sheet(arrow, Snow, y: 0.014f);
     }
 

@@ -28,7 +28,7 @@ public static class GarageModel
         var counter = disc.Owner.Flat("Counter", digits, new Vector2(62, 90), Space.Up * 0.13f, Layout.LyingFlat);
         counter.Owner.Add(new HeldRotation(Layout.LyingFlat));
 
-        var pole = root.Part("Barrier", Pole, new Vector3(-0.6f, 0.46f, 0.8f)).Owner;
+        var pole = root.Part("Barrier", Pole, new Vector3(-0.6f, 0.46f, 0.73f)).Owner;
         var barrier = pole.Add(new Animator(
             new AnimatorState("Armature|close", 0.45f, share => Raise(1 - Ease.OutBounce.At(share))),
             new AnimatorState("Armature|open", 0.08f, Raise))
@@ -55,7 +55,7 @@ public static class GarageModel
                 .At(0, Height - 0.18f, 0),
             Cylinder(0.51f, 0.05f, Snow, sides: 28).At(0, Height, -0.15f),
             Sheet(chevron, Gold).Scaled(1.1f, 1, 0.85f).At(0, Height + 0.01f, 0.53f),
-            Box(0.17f, 0.6f, 0.17f, 0.05f, Gold, steps: 1).At(0.6f, 0, 0.78f).OnBothSides(),
+            Box(0.17f, 0.6f, 0.17f, 0.05f, Gold, steps: 1).At(0.6f, 0, 0.7f).OnBothSides(),
             Sheet(Outline.Rectangle(1.1f, 1, 0.14f, 2), Slate.Shaded(1.15f)).At(0, 0.012f, 0.95f),
             Shape.Row(1.02f, 1.28f, 2, z => Sheet(chevron, Gold).At(0, 0.02f, z)));
     }

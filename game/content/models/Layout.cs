@@ -40,7 +40,9 @@ public static class Layout
     /// <summary>The grass, which the window's margins carry on.</summary>
     public static Color Backdrop => Color.Hex(0x8FCF6B);
 
-    public static Vector3 Exit => new(16, 0, RoadTop);
+    /// <summary>Far enough out that a bus has left even a tablet's screen.</summary>
+    public static Vector3 Exit => new(17, 0, RoadTop);
+
     public static Vector3 QueueHead => new(-2.6f, 0, 12.8f);
     public static Vector3 QueueCorner => QueueHead + Space.Right * QueueSpacing * QueueFirstLeg;
 
