@@ -16,6 +16,8 @@ public static class Program
         GenerateVerb.Create(),
         ClearDatabaseVerb.Create(),
         MakeKeyVerb.Create(),
+        MorvexVerb.Create(),
+        BoardVerb.Create(),
         RecolorVerb.Create(),
         CutTexturesVerb.Create(),
         StyleTextVerb.Create(),

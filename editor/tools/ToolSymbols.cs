@@ -19,6 +19,9 @@ public static class ToolSymbols
 
     public static Option<string> Root() => Folder("--root", "The folder below which the output is written.");
 
+    public static Option<int> LevelNumber() =>
+        new("--level") { Description = "The number in the name of the written file.", HelpName = "N", Required = true };
+
     private static void RefuseEmpty(SymbolResult result, string name)
     {
         if (result.Tokens.Any(token => string.IsNullOrWhiteSpace(token.Value)))

@@ -13,6 +13,7 @@ public static class GameApp
         ServiceObjects.Register(catalogue);
         MainInterface.AddTo(catalogue);
         Popups.AddTo(catalogue);
+        DebugTools.AddTo(catalogue);
         catalogue.AddScene(LoadingScene.Name, LoadingScene.Build);
         catalogue.AddScene(MainScene.Name, MainScene.Build);
         catalogue.AddResource(BoosterData.TableName, BoosterCatalogue.Create());

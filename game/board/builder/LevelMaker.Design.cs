@@ -12,6 +12,9 @@ public sealed partial class LevelMaker
     /// <summary>What <see cref="GenerateLevel"/> wrote last.</summary>
     public Root? preview;
 
+    /// <summary>Where in the data folder <see cref="GenerateLevel"/> writes.</summary>
+    public static string EditedFile(int level) => $"_Source/LevelDataEdit/{LevelFile.Key(level)}.json";
+
     /// <summary>Builds a level that ships as a resource, or else the level file of that number.</summary>
     public bool PlayTestLevel(int lv) =>
         PlayText(LevelFile.Key(lv), key => Assets.Resource<string>(key) ?? Assets.Text(key), isEdit: false);
@@ -60,7 +63,7 @@ public sealed partial class LevelMaker
         preview = LevelFile.ToRoot([.. entries], passengers);
 
         Log.Info(App.Settings.DataFolder);
-        var path = App.DataPath($"_Source/LevelDataEdit/{LevelFile.Key(level)}.json");
+        var path = App.DataPath(EditedFile(level));
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path, Json.Write(preview));
         Log.Info(path);

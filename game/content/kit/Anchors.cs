@@ -7,5 +7,6 @@ public static class Anchors
     public static readonly Vector2 Top = new(0.5f, 1);
     public static readonly Vector2 TopRight = new(1, 1);
     public static readonly Vector2 Middle = new(0.5f, 0.5f);
+    public static readonly Vector2 BottomLeft = new(0, 0);
     public static readonly Vector2 Bottom = new(0.5f, 0);
 }

@@ -5,9 +5,12 @@ public enum CanvasOrder
 {
     Display = 100,
     Blocker = 200,
+    DesignBar = 250,
     Popups = 300,
     Cover = 400,
     Messages = 500,
+    DebugOverlay = 2000,
+    Console = 2100,
 }
 
 public static class Canvases

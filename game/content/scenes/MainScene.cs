@@ -16,5 +16,6 @@ public static class MainScene
         MainInterface.Build(BoardScene.Build());
         Canvases.Create(CanvasOrder.Popups).Add<PanelController>();
         Popups.BuildMessages();
+        DebugTools.Build();
     }
 }

@@ -17,7 +17,9 @@ public static class MainInterface
     public static void Build(GameController controller)
     {
         var display = Canvases.Create(CanvasOrder.Display);
-        display.Add(new ScreenHandle { gameplayUI = Display.Build(display), homeUI = Home(display) });
+        var gameplay = Display.Build(display);
+        display.Add(new ScreenHandle { gameplayUI = gameplay, homeUI = Home(display) });
+        (controller.uiGo, controller.scaleObject) = ([display], [gameplay.Owner]);
         controller.blockUiPanel = Blocker();
         new SceneObject("Popup router").Add<PanelHandler>();
 

@@ -4,6 +4,7 @@ public sealed class BadToolInputTests
 {
     private const string Accessors = "generate accessors ~/in --root ~";
     private const string Level = """{"VD":[{"t":[0],"p":"0,0,0","r":"0,0,0,1","c":[3]}],"pc":[3,3,3,3]}""";
+    private const string OddCar = """{"LevelData":{"GuestColor":[],"CarInfo":[{"carSize":3,"carPosition":{}}]}}""";
 
     [Theory]
     [InlineData("generate accessors ~/absent --root ~", "", "absent")]
@@ -22,6 +23,12 @@ public sealed class BadToolInputTests
     [InlineData("recolor ~/in Red Mauve", Level, "\"Mauve\"")]
     [InlineData("recolor ~/in 11 Red", Level, "\"11\"")]
     [InlineData("recolor ~/in Red Blue", """{"VD":[]}""", "pc is missing")]
+    [InlineData("board write ~/in --place 4=0,0,0 --level 1 --root ~", Level, "no piece 4")]
+    [InlineData("board write ~/in --place 0=1,2 --level 1 --root ~", Level, "\"1,2\"")]
+    [InlineData("board validate ~/in", "[]", "not the JSON of a level")]
+    [InlineData("morvex read ~/in", Level, "LevelData is missing")]
+    [InlineData("morvex preview ~/in --root ~", """{"LevelData":{"GuestColor":[0],"CarInfo":[]}}""", "unknown colour 0")]
+    [InlineData("morvex import ~/in --level 1 --root ~", OddCar, "CarInfo[0]: unknown type 3")]
     [InlineData("cut-textures icons/coin icons/absent --root ~", "", "icons/absent")]
     [InlineData("style-text ~/in --root ~", """{"Title":{"fontSise":3}}""", "fontSise")]
     [InlineData("find-data ~/absent", "", "absent")]

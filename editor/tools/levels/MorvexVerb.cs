@@ -1,0 +1,83 @@
+using System.CommandLine;
+using Tandrove.Content;
+using Tandrove.Desktop;
+
+namespace Tandrove.Editor;
+
+/// <summary>"morvex": reads, previews and imports a level of the Morvex format.</summary>
+public static class MorvexVerb
+{
+    private const int PreviewSide = 1200;
+
+    public static Command Create() => new("morvex", "Works on a level of the Morvex format.") { Read(), Preview(), Import() };
+
+    private static Command Read()
+    {
+        var file = FileArgument();
+        var command = new Command("read", "Prints a level's text and what was found in it.") { file };
+        command.SetAction(given =>
+        {
+            var reader = new MorvexDataReader { morvexLevel = TextOf(given.GetRequiredValue(file)) };
+            Workshop.Aloud(reader.Load);
+            var level = reader.dataLevel.LevelData;
+            Console.WriteLine(
+                $"Vehicles: {level.CarInfo.Length}. Passengers: {level.GuestColor.Length}. "
+                + $"Garages, which are not imported: {level.GarageInfo?.Length ?? 0}.");
+        });
+        return command;
+    }
+
+    private static Command Preview()
+    {
+        var (file, root) = (FileArgument(), ToolSymbols.Root());
+        var command = new Command("preview", "Draws a level from above: ROOT/Assets/Source/Previews/FILE.png.") { file, root };
+        command.SetAction(given =>
+        {
+            OutputRoot.Folder = given.GetRequiredValue(root);
+            var path = given.GetRequiredValue(file);
+            var level = InputFile.Read(path, MorvexFile.Read);
+            using var workshop = new Workshop(screen: ScreenMetrics.Phone with { Width = PreviewSide, Height = PreviewSide });
+            MorvexPreview.Build(level);
+            workshop.Photograph($"Source/Previews/{Path.GetFileNameWithoutExtension(path)}.png");
+        });
+        return command;
+    }
+
+    private static Command Import()
+    {
+        var (file, level, root) = (FileArgument(), ToolSymbols.LevelNumber(), ToolSymbols.Root());
+        var factor = new Option<float>("--factor")
+        {
+            Description = "Multiplies every position.",
+            HelpName = "F",
+            DefaultValueFactory = _ => 1,
+        };
+        var command = new Command("import", "Builds a level and writes it as ROOT/_Source/LevelDataEdit/Level N.json.")
+        {
+            file, factor, level, root,
+        };
+        command.SetAction(given => Import(
+            given.GetRequiredValue(file), given.GetValue(factor), given.GetRequiredValue(level), given.GetRequiredValue(root)));
+        return command;
+    }
+
+    private static void Import(string file, float factor, int level, string root)
+    {
+        if (!float.IsFinite(factor) || factor <= 0)
+            throw new BadInputException($"--factor: {factor} is not a number above 0.");
+
+        var text = TextOf(file);
+        using var workshop = new Workshop();
+        var maker = workshop.OpenDesignScene();
+        maker.morvexLevel = text;
+        maker.MorvexLoadLevel(factor);
+
+        // The import builds a board for play, moved and scaled; a file must hold it as it stands before that.
+        workshop.Edit(LevelFile.Write(maker.vehicleDatas, maker.passengers));
+        DesignBoard.WriteBack(level, root);
+    }
+
+    private static Argument<string> FileArgument() => ToolSymbols.Word("FILE", "A level in the Morvex format.");
+
+    private static string TextOf(string file) => InputFile.ReadChecked(file, MorvexFile.Read);
+}

@@ -1,0 +1,47 @@
+// What a developer asks of the controller, from the debug build's console.
+public sealed partial class GameController
+{
+    private const int RecordedLevels = 60;
+
+    public static void SetScale(float value)
+    {
+        _scale = value;
+        Preferences.Set(ScaleKey, value);
+    }
+
+    public void Scale(float val) => scaleObject.ForEach(scaled => scaled.LocalScale = new Vector3(val));
+
+    public void ToggleUi()
+    {
+        uiStatus = !uiStatus;
+        uiGo.ForEach(part => part.Active = uiStatus);
+    }
+
+    public void ToggleBg() => bg.Active = !bg.Active;
+
+    /// <summary>Plays a level file by its own number, whatever the level order says.</summary>
+    public void PlayTest(int testLevel)
+    {
+        ClearLevel();
+        Util.Delay(1, () => LevelMaker.Instance.PlayTestLevel(testLevel), WhileLevel);
+    }
+
+    /// <summary>Photographs the first levels, one after another, into the data folder.</summary>
+    public async Task RecordLevel()
+    {
+        for (var level = 1; level <= RecordedLevels; level++)
+        {
+            LevelController.CURRENT_LEVEL = level;
+            PlayLevel(level, warning: false);
+            await Wait.Seconds(2, WhileAlive);
+            Screenshot($"Level_{level}.png");
+            await Wait.Seconds(1, WhileAlive);
+        }
+    }
+
+    public void test() => Log.Info(string.Join(',', Enumerable.Range(1, 56)));
+
+    public void OpenPersistent() => Device.Open(new Uri(Path.GetFullPath(App.Settings.DataFolder)));
+
+    public void Screenshot(string filename) => Device.CaptureScreen(filename);
+}

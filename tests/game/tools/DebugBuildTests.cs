@@ -1,0 +1,152 @@
+using Tandrove.Content;
+using Tandrove.Editor;
+
+namespace Tandrove.Tests;
+
+public sealed class DebugBuildTests
+{
+    [Fact]
+    public void The_release_build_shows_no_debug_aid()
+    {
+        using var game = TestGame.Playing(null);
+
+        Assert.Empty(World.All<DebugConsole>());
+        Assert.Empty(World.All<FPSDisplay>());
+        Assert.Empty(World.All<FinishButton>());
+    }
+
+    [Theory]
+    [InlineData(14, true)]
+    [InlineData(12, false)]
+    public void Play_test_plays_the_chosen_level_and_does_not_store_it(int level, bool warns)
+    {
+        using var game = Debugging();
+        game.OpenConsole("Options");
+        game.ClickKey("+10", "TestLevel");
+        for (var step = 11; step < level; step++)
+            game.ClickKey("+1");
+
+        game.ClickKey("Play test");
+        game.RunSeconds(1);
+
+        Assert.Equal(LevelFile.Read(Assets.Text(LevelFile.Key(level))).passenger, LevelMaker.Passenger);
+        Assert.Equal(warns, game.HasLogged("Show: WarningHard"));
+        Assert.Equal(BoardDriving.PlainLevel, PrefAccess.GetLastLevel());
+    }
+
+    [Fact]
+    public void The_option_sheet_gives_coins_and_boosters_and_hides_the_display_and_the_town()
+    {
+        using var game = Debugging();
+        var stock = BoosterManager.GetCount(BoosterType.Sort);
+        game.OpenConsole("Options");
+
+        foreach (var key in new[] { "+500", "Add coin", ">", "Add booster", "Toggle UI", "Toggle background" })
+            game.ClickKey(key);
+
+        Assert.Equal((500, stock + 1000), (CurrencyManager.Coin, BoosterManager.GetCount(BoosterType.Sort)));
+        Assert.Null(World.Find<GameplayUI>());
+        Assert.False(GameController.Instance.bg.Active);
+        game.ClickKey("Toggle UI");
+        Assert.NotNull(World.Find<GameplayUI>());
+    }
+
+    [Theory]
+    [InlineData("Options", "Finish level")]
+    [InlineData("Developer", "Toggle win button", "WIN")]
+    public void A_forced_win_takes_the_usual_path(string page, params string[] keys)
+    {
+        using var game = Debugging();
+        Assert.Null(World.Find<FinishButton>());
+
+        game.OpenConsole(page);
+        Array.ForEach(keys, key => game.ClickKey(key));
+
+        game.WaitFor<WinPopup>();
+        Assert.Equal(BoardDriving.PlainLevel + 1, PrefAccess.GetLastLevel());
+    }
+
+    [Fact]
+    public void The_log_follows_its_newest_line_unless_an_older_page_is_being_read()
+    {
+        using var game = Debugging();
+        game.OpenConsole("Log");
+        var rows = game.Screen<LogView>().rows;
+        for (var line = 1; line <= LogView.Capacity; line++)
+            Log.Info($"line {line}");
+
+        game.RunFrames();
+        game.ClickKey("Older");
+        Log.Info($"a long line {new string('w', 200)} and its end");
+        game.RunFrames();
+        Assert.Equal($"line {LogView.Capacity - rows.Count}", rows[^1].message.Text);
+
+        game.ClickKey("Newer");
+        game.ClickKey("Newer");
+        game.Click(rows[^1]);
+        Assert.Matches("^a long line w+…$", rows[^1].message.Text);
+        Assert.EndsWith("and its end", game.Screen<LogView>().detail.Text);
+    }
+
+    [Fact]
+    public void The_overlay_settles_on_the_frame_time_in_a_font_that_suits_the_screen()
+    {
+        using var game = Debugging(new ScreenMetrics(1080, 2400, 420));
+        game.RunSeconds(2);
+
+        var label = game.Screen<FPSDisplay>().label;
+        Assert.Equal(("16.7 ms (60 fps)", 48), (label.Text, label.FontSize));
+    }
+
+    [Fact]
+    public void Recording_asks_for_a_picture_of_each_level_once_it_stands()
+    {
+        using var game = Debugging();
+        List<(string, int, bool)> asked = [];
+        Device.CaptureRequested += path => asked.Add((path, LevelController.CURRENT_LEVEL, game.Board.levelReady));
+
+        game.OpenConsole("Developer");
+        game.ClickKey("Record 60 levels");
+        game.RunSeconds(6);
+
+        Assert.Equal([(App.DataPath("Level_1.png"), 1, true), (App.DataPath("Level_2.png"), 2, true)], asked);
+    }
+
+    [Fact]
+    public void The_design_scene_waits_for_the_designer_and_leads_back_to_a_playable_game()
+    {
+        using var game = Debugging();
+        game.OpenConsole("Developer");
+        game.ClickKey("Level design");
+        game.RunSeconds(1);
+        Assert.Equal(DesignScene.Name, Scenes.ActiveName);
+        Assert.Empty(game.Board.Vehicles);
+
+        var written = App.DataPath(LevelMaker.EditedFile(2));
+        game.ClickKey("+1");
+        game.ClickKey("Load");
+        game.Settle();
+        game.ClickKey("Write");
+        Assert.Equal(LevelMaker.Passenger, LevelFile.Read(File.ReadAllText(written)).passenger);
+
+        File.Delete(written);
+        game.Play(LevelFolder.ReadSolutions()[2][0]);
+        game.ClickKey("Write");
+        Assert.False(File.Exists(written), "A board that has been played on was written.");
+
+        game.OpenConsole("Developer");
+        game.ClickKey("Main");
+        game.RunSeconds(2);
+        game.Play(LevelFolder.ReadSolutions()[BoardDriving.PlainLevel]);
+        game.WaitFor<WinPopup>();
+        Assert.Single(World.All<DebugConsole>());
+    }
+
+    private static TestGame Debugging(ScreenMetrics? screen = null)
+    {
+        var game = new TestGame(settings => settings with { IsDebugBuild = true, Screen = screen ?? settings.Screen });
+        Array.ForEach([BoosterType.Shuffle, BoosterType.Sort, BoosterType.VIP], BoosterManager.Unlock);
+        game.OpenLevel(BoardDriving.PlainLevel);
+        return game;
+    }
+}
