@@ -10,7 +10,7 @@ public static class AtlasBaker
     private const int Margin = 4;
 
     /// <summary>Each page costs start-up time and 16 MB of memory.</summary>
-    private const int MostPages = 2;
+    private const int MostPages = 3;
 
     /// <summary>The window's icon is a file of its own.</summary>
     private const string IconKey = "icon";
@@ -18,11 +18,12 @@ public static class AtlasBaker
     public static void Bake(ArtFolder art, string folder)
     {
         var pictures = art.Drawings().AsParallel().AsOrdered()
-            .Select(drawing => (Drawing: drawing, Pixmap: drawing.Render())).ToList();
+            .Select(drawing => (Drawing: drawing, Pixmap: drawing.Render())).ToList()
+            .OrderBy(each => each.Drawing.IsSeldomSeen).ThenByDescending(each => each.Pixmap.Pixels.Length);
         var pages = new List<(Packer Packer, Pixmap Pixmap)>();
         var entries = new SortedDictionary<string, AtlasEntry>(StringComparer.Ordinal);
 
-        foreach (var (drawing, picture) in pictures.OrderByDescending(each => each.Pixmap.Pixels.Length))
+        foreach (var (drawing, picture) in pictures)
         {
             picture.Bleed();
             if (drawing.Key == IconKey)

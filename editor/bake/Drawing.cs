@@ -11,6 +11,8 @@ public sealed record Drawing(string Key, XElement Svg)
     /// <summary>Drawn this much larger and then shrunk, since the outline filters leave hard edges.</summary>
     private const int Oversampling = 4;
 
+    public bool IsSeldomSeen => (bool?)Svg.Attribute("data-seldom") ?? false;
+
     public float Density => (float?)Svg.Attribute("data-density") ?? 1;
 
     public float[]? Border => Numbers("data-border");

@@ -21,6 +21,9 @@ public sealed class Animator(params AnimatorState[] states) : Behaviour
     /// <summary>The state that each trigger starts.</summary>
     public Dictionary<string, string> Triggers { get; init; } = [];
 
+    /// <summary>Keeps it playing while game time is halted.</summary>
+    public bool InRealTime { get; set; }
+
     public string? CurrentState { get; private set; }
 
     /// <summary>Starts a state from its beginning; with no name, the first one.</summary>
@@ -52,7 +55,7 @@ public sealed class Animator(params AnimatorState[] states) : Behaviour
         if (_playing is not { } state)
             return;
 
-        _time += Clock.Delta;
+        _time += InRealTime ? Clock.RealDelta : Clock.Delta;
         if (state.Loops)
             _time %= state.Seconds;
 

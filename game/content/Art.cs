@@ -71,6 +71,13 @@ public static class Art
     public static Sprite Van(Tone tone) => Toned("pictures/van", tone);
     public static Sprite Bus(Tone tone) => Toned("pictures/bus", tone);
 
+    // The house ads and the consent form
+    public static Sprite Awning => Assets.Sprite("ads/awning");
+    public static Sprite CarWash => Assets.Sprite("ads/car-wash");
+    public static Sprite Doughnut => Assets.Sprite("ads/doughnut");
+    public static Sprite IceCream => Assets.Sprite("ads/ice-cream");
+    public static Sprite Privacy => Assets.Sprite("pictures/privacy");
+
     // The loading scene and the cover
     public static Sprite Logo => Assets.Sprite("brand/logo");
     public static Sprite Sky => Assets.Sprite("scenery/sky");

@@ -9,6 +9,10 @@ public enum CanvasOrder
     Popups = 300,
     Cover = 400,
     Messages = 500,
+    Banner = 900,
+    AdBackdrop = 910,
+    Ad = 920,
+    Consent = 930,
     DebugOverlay = 2000,
     Console = 2100,
 }

@@ -7,6 +7,7 @@ public static class LoadingScene
 
     public static void Build()
     {
+        ServiceObjects.Create();
         LoadingScreen.Build();
     }
 }

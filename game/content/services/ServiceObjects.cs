@@ -14,6 +14,8 @@ public static class ServiceObjects
     {
         catalogue.AddResource(ConfigHandler.Path, Identifiers.CreateTable());
         catalogue.AddResource(BundleVer.ResourceName, new BundleVer { buildVersionCode = Identifiers.BuildVersionCode });
+        catalogue.AddTemplate(ConsentFormView.Template, ConsentForm.Build);
+        HouseAds.Register(catalogue);
     }
 
     /// <summary>As shipped: ads, attribution, analytics, remote configuration, consent and the social service.</summary>
@@ -39,6 +41,7 @@ public static class ServiceObjects
         });
         new SceneObject("Social", dispatcher.Owner).Add(new FacebookManager { shareHost = "short.example" });
         new SceneObject("Consent", dispatcher.Owner).Add(new GDPR { testMode = false });
+        AdBackdrops.Build(dispatcher.Owner);
         return dispatcher;
     });
 
