@@ -1,27 +1,30 @@
 namespace Tandrove.Desktop;
 
-/// <summary>The tiles of the world's picture that are out of date.</summary>
+/// <summary>The tiles of the picture that are out of date. Areas are in shares of it, from the bottom left.</summary>
 internal sealed class Damage
 {
     private readonly CellGrid _tiles = new(columns: 60, rows: 96);
-    private Matrix4x4 _view;
     private Vector2 _pixel;
 
     public bool IsEmpty { get; private set; } = true;
 
-    public void Reset(PixelSize size, in Matrix4x4 view)
+    public void Reset(PixelSize size)
     {
         _tiles.Clear();
-        (_view, _pixel, IsEmpty) = (view, Vector2.One / size.Vector, true);
+        (_pixel, IsEmpty) = (Vector2.One / size.Vector, true);
     }
 
     public void AddEverything() => Add(new Rect(0, 0, 1, 1));
 
-    public void Add(in Bounds bounds) => Add(AreaOf(bounds));
+    public void Add(Rect area)
+    {
+        _tiles.Fill(Padded(area), 1);
+        IsEmpty = false;
+    }
 
-    public bool Touches(in Bounds bounds) => _tiles.GreatestIn(AreaOf(bounds)) > 0;
+    public bool Touches(Rect area) => _tiles.GreatestIn(Padded(area)) > 0;
 
-    /// <summary>Adds the corners of each run of damaged tiles in a row, in shares of the picture.</summary>
+    /// <summary>Adds the corners of each run of damaged tiles in a row.</summary>
     public void Outline(List<Vector2> corners)
     {
         for (var row = 0; row < _tiles.Rows; row++)
@@ -42,15 +45,5 @@ internal sealed class Damage
     private Vector2 At(int column, int row) =>
         Vector2.Round(new Vector2(column, row) / new Vector2(_tiles.Columns, _tiles.Rows) / _pixel) * _pixel;
 
-    private Rect AreaOf(in Bounds bounds)
-    {
-        var area = bounds.SeenThrough(_view);
-        return Rect.Between(area.Min - _pixel, area.Max + _pixel);
-    }
-
-    private void Add(Rect area)
-    {
-        _tiles.Fill(area, 1);
-        IsEmpty = false;
-    }
+    private Rect Padded(Rect area) => Rect.Between(area.Min - _pixel, area.Max + _pixel);
 }

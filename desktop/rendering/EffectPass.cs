@@ -23,7 +23,8 @@ internal sealed class EffectPass(Gpu gpu, TextureShelf textures)
             (_image, _spare) = (new RenderTarget(gpu, picture.Size), new RenderTarget(gpu, picture.Size));
         }
 
-        picture.CopyTo(_image.Handle, _image.Whole);
+        picture.CopyTo(_image);
+        _image.Aim();
     }
 
     public RenderTarget Apply(List<Material> blits)

@@ -1,62 +1,79 @@
 namespace Tandrove.Desktop;
 
-/// <summary>Draws a frame: the world, what floats over it, the camera's effects, then the interface.</summary>
+/// <summary>
+/// Draws a frame: the world, what floats over it, the camera's effects, then the interface. Most of a frame is as it
+/// was in the one before, so the pictures are kept, and only the tiles in which something changed are drawn again.
+/// </summary>
 internal sealed class Renderer
 {
+    private static readonly Matrix4x4 UpsideDown = Matrix4x4.CreateScale(1, -1, 1);
+
     private readonly Gpu _gpu;
     private readonly QuadPass _quads;
+    private readonly TilePass _tiles;
     private readonly WorldPass _world;
     private readonly EffectPass _effects;
-
-    // The margins keep their colour through a scene that has no camera.
-    private Color _background = Color.Black;
+    private readonly Damage _damage = new();
+    private readonly ChangeFinder<Quad> _overlays = new(QuadPass.BoundsOf);
+    private readonly ChangeFinder<Quad> _interface = new(QuadPass.BoundsOf);
+    private Targets? _targets;
+    private bool _hadEffects;
 
     public Renderer(Gpu gpu, TextureShelf textures)
     {
-        _gpu = gpu;
-        _quads = new QuadPass(gpu, textures);
-        _effects = new EffectPass(gpu, textures);
-        _world = new WorldPass(gpu, _quads);
+        (_gpu, _quads, _tiles) = (gpu, new QuadPass(gpu, textures), new TilePass(gpu));
+        (_world, _effects) = (new WorldPass(gpu, _quads, _tiles), new EffectPass(gpu, textures));
     }
 
     public void DrawToWindow(DrawList frame, PixelSize window, Viewport picture)
     {
-        _background = frame.Camera?.Background ?? _background;
-        if (frame.Camera == null || picture.Size != window)
-            _gpu.ClearWindow(_background);
+        var finished = Draw(frame, picture.Size);
+        if (picture.Size != window)
+            _gpu.ClearWindow(frame.Camera?.Background ?? Color.Black);
 
-        Draw(frame, framebuffer: 0, picture);
+        finished.CopyToWindow(picture);
     }
 
-    public Bitmap DrawToBitmap(DrawList frame, PixelSize size)
-    {
-        using var target = new RenderTarget(_gpu, size);
-        _gpu.Clear(Color.Black);
-        Draw(frame, target.Handle, target.Whole);
-        return target.Read();
-    }
+    public Bitmap DrawToBitmap(DrawList frame, PixelSize size) => Draw(frame, size).Read();
 
-    private void Draw(DrawList frame, uint framebuffer, Viewport picture)
+    private RenderTarget Draw(DrawList frame, PixelSize size)
     {
-        if (frame.Camera is { } camera)
-            DrawWorld(frame, camera, framebuffer, picture);
+        if (_targets?.Finished.Size != size)
+        {
+            _targets?.Dispose();
+            _targets = new Targets(_gpu, size);
+        }
 
-        _gpu.Aim(framebuffer, picture);
+        _damage.Reset(size);
+        _world.Draw(frame, _targets, _damage);
+
+        var view = frame.Camera?.ViewProjection ?? default;
         var fromPixels = Matrix4x4.CreateScale(new Vector3(new Vector2(2) / Screen.Size, 0))
             * Matrix4x4.CreateTranslation(-1, -1, 0);
-        _quads.Draw(frame.Interface, fromPixels, Depth.Ignore);
+        _overlays.Compare(frame.Overlays, view, _damage);
+        _interface.Compare(frame.Interface, fromPixels, _damage);
+
+        var hasEffects = frame.Blits.Count > 0;
+        if (hasEffects || _hadEffects)
+            _damage.AddEverything();
+
+        _hadEffects = hasEffects;
+        if (_damage.IsEmpty)
+            return _targets.Finished;
+
+        _tiles.Cover(_damage);
+        _tiles.Open(hasEffects ? ApplyEffects(frame, view, _targets.World) : _targets.World, _targets.Finished);
+        if (!hasEffects)
+            _quads.Draw(_overlays.Touching(_damage), view * UpsideDown, Depth.Test);
+
+        _quads.Draw(_interface.Touching(_damage), fromPixels * UpsideDown, Depth.Test);
+        return _targets.Finished;
     }
 
-    private void DrawWorld(DrawList frame, Camera camera, uint framebuffer, Viewport picture)
+    private RenderTarget ApplyEffects(DrawList frame, in Matrix4x4 view, RenderTarget world)
     {
-        var world = _world.Draw(frame, camera, picture.Size);
-        if (frame.Blits.Count == 0)
-            world.CopyTo(framebuffer, picture);
-        else
-            _effects.Begin(world);
-
-        _quads.Draw(frame.Overlays, camera.ViewProjection, Depth.Ignore);
-        if (frame.Blits.Count > 0)
-            _effects.Apply(frame.Blits).CopyTo(framebuffer, picture);
+        _effects.Begin(world);
+        _quads.Draw(frame.Overlays, view, Depth.Ignore);
+        return _effects.Apply(frame.Blits);
     }
 }

@@ -13,10 +13,10 @@ internal sealed class SceneryPass(Gpu gpu, TilePass tiles)
     private readonly ShaderProgram _fromSun = new(gpu, "mesh", "depth");
     private readonly ShaderProgram _shadowed = new(gpu, "mesh", "scenery");
     private readonly List<MeshDraw> _drawn = [];
-    private (Matrix4x4 View, Color Background, WorldTargets Targets) _drawnFor;
+    private (Matrix4x4 View, Color Background, Targets Targets) _drawnFor;
 
     /// <summary>True when the scenery had to be drawn again.</summary>
-    public bool Refresh(List<MeshDraw> scenery, Camera camera, WorldTargets targets)
+    public bool Refresh(List<MeshDraw> scenery, Camera camera, Targets targets)
     {
         var wanted = (camera.ViewProjection, camera.Background, targets);
         if (wanted == _drawnFor && CollectionsMarshal.AsSpan(scenery).SequenceEqual(CollectionsMarshal.AsSpan(_drawn)))
@@ -29,7 +29,7 @@ internal sealed class SceneryPass(Gpu gpu, TilePass tiles)
         return true;
     }
 
-    private void Draw(Camera camera, WorldTargets targets)
+    private void Draw(Camera camera, Targets targets)
     {
         using var meshes = new MeshPass(gpu);
         using var sunMap = new RenderTarget(gpu, new PixelSize(SunMapSide, SunMapSide), Planes.Depth);

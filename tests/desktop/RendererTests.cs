@@ -47,6 +47,9 @@ public sealed class RendererTests
         var pieces = Enumerable.Range(1, 9).Select(i => Place(new Vector3(i - 5, i / 7f, i % 3), Red)).ToList();
         pieces.ForEach(piece => piece.Add(new ShadowCaster(Vector3.One, 0.3f)));
         var decal = new Widget("Decal").Pin(Vector2.Zero, new Vector2(3)).Add(new Image(Assets.Sprite("white")) { Alpha = 0.5f });
+        var canvas = new Widget("Canvas").Add(new Canvas()).Owner;
+        var veils = new[] { Red, Blue }.Select(color => new Widget("Veil", canvas).Pin(Vector2.Zero, new Vector2(50))
+            .Add(new Image(Assets.Sprite("white")) { Color = color.Faded(0.5f) }).Owner).ToList();
         for (var round = 0; round < 20; round++)
         {
             Pick().Position += new Vector3(Dice.Float(-1, 1), 0, Dice.Float(-1, 1));
@@ -54,6 +57,8 @@ public sealed class RendererTests
             Pick().Active ^= true;
             Pick().Get<MeshView>().OwnMaterial.Color = Color.Lerp(Red, Blue, Dice.Float(0, 1));
             decal.Owner.Position += Space.Right * (round % 2 / 4f);
+            decal.IsOverlay = round > 10;
+            veils[round / 3 % 2].MoveToEnd();
             var mended = stage.Snap();
 
             // Another size leaves nothing of the kept picture.

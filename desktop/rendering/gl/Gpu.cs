@@ -47,10 +47,11 @@ public sealed class Gpu
         Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    internal void Aim(uint framebuffer, Viewport viewport)
+    /// <summary>Makes every depth the nearest that there is.</summary>
+    internal void CloseDepth()
     {
-        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        Gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Size.Width, (uint)viewport.Size.Height);
+        Gl.DepthMask(true);
+        Gl.ClearBuffer(BufferKind.Depth, 0, [0f]);
     }
 
     internal void SetState(Blend blend, Depth depth, bool hideBackFaces = false)

@@ -62,7 +62,14 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private void Fill(int level, PixelSize size, InternalFormat format, nint pixels)
     {
-        var layout = format == InternalFormat.DepthComponent24 ? PixelFormat.DepthComponent : PixelFormat.Rgba;
+        var layout = format switch
+        {
+            InternalFormat.DepthComponent24 => PixelFormat.DepthComponent,
+
+            // Where the driver may choose, this steers it to the order in which windows keep their colours.
+            InternalFormat.Rgba => PixelFormat.Bgra,
+            _ => PixelFormat.Rgba,
+        };
         var (width, height) = ((uint)size.Width, (uint)size.Height);
         _gl.TexImage2D(Kind, level, format, width, height, 0, layout, PixelType.UnsignedByte, (void*)pixels);
     }

@@ -9,14 +9,15 @@ internal enum Planes { Color = 1, Depth = 2, Both = Color | Depth }
 internal sealed unsafe class RenderTarget : IDisposable
 {
     private readonly Gpu _gpu;
+    private readonly uint _handle;
 
     public RenderTarget(Gpu gpu, PixelSize size, Planes planes = Planes.Color, int samples = 1)
     {
-        (_gpu, Size, Handle) = (gpu, size, gpu.Gl.GenFramebuffer());
+        (_gpu, Size, _handle) = (gpu, size, gpu.Gl.GenFramebuffer());
         Aim();
         if (planes.HasFlag(Planes.Color))
         {
-            Color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+            Color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba, samples);
         }
         else
         {
@@ -31,46 +32,49 @@ internal sealed unsafe class RenderTarget : IDisposable
             throw new BadInputException($"{gpu.Name} cannot draw a picture of {size.Width}x{size.Height}.");
     }
 
-    public uint Handle { get; }
     public PixelSize Size { get; }
-    public Viewport Whole => new(0, 0, Size);
     public GpuTexture? Color { get; }
     public GpuTexture? Depth { get; }
 
     /// <summary>What is drawn from now on goes here.</summary>
-    public void Aim() => _gpu.Aim(Handle, Whole);
-
-    /// <summary>Copies the colour to a place of the same size, and leaves that place aimed at.</summary>
-    public void CopyTo(uint framebuffer, Viewport place)
+    public void Aim()
     {
-        var (x, y, (width, height)) = place;
-        _gpu.Aim(framebuffer, place);
-        _gpu.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
-        _gpu.Gl.BlitFramebuffer(
-            0, 0, width, height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-        _gpu.DrawCalls++;
+        _gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _handle);
+        _gpu.Gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
     }
 
+    public void CopyTo(RenderTarget twin) => Copy(twin._handle, x: 0, firstRow: 0, lastRow: Size.Height);
+
+    /// <summary>The first row goes to the top.</summary>
+    public void CopyToWindow(Viewport place) => Copy(framebuffer: 0, place.X, place.Y + Size.Height, place.Y);
+
+    /// <summary>The first row goes to the top.</summary>
     public Bitmap Read()
     {
         var (width, height) = Size;
-        var bottomUp = new byte[width * height * 4];
+        var rgba = new byte[width * height * 4];
         Aim();
-        fixed (byte* pixels = bottomUp)
+        fixed (byte* pixels = rgba)
             _gpu.Gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-
-        var (rgba, row) = (new byte[bottomUp.Length], width * 4);
-        for (var y = 0; y < height; y++)
-            Array.Copy(bottomUp, (height - 1 - y) * row, rgba, y * row, row);
 
         return new Bitmap(width, height, rgba);
     }
 
     public void Dispose()
     {
-        _gpu.Gl.DeleteFramebuffer(Handle);
+        _gpu.Gl.DeleteFramebuffer(_handle);
         Color?.Dispose();
         Depth?.Dispose();
+    }
+
+    private void Copy(uint framebuffer, int x, int firstRow, int lastRow)
+    {
+        var (width, height) = Size;
+        _gpu.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _handle);
+        _gpu.Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        _gpu.Gl.BlitFramebuffer(
+            0, 0, width, height, x, firstRow, x + width, lastRow, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        _gpu.DrawCalls++;
     }
 
     private GpuTexture Attach(FramebufferAttachment role, InternalFormat format, int samples)
