@@ -47,7 +47,7 @@ public sealed class JourneyTests
     public void The_loading_bar_only_grows_and_analytics_that_never_answers_does_not_hold_the_game_up()
     {
         using var game = new TestGame();
-        Services.Switches.RemoteConfig.Delay = 1000;
+        Services.Switches.Analytics.Delay = 1000;
         Scenes.Open(GameApp.FirstScene);
         game.RunFrames();
         var loading = game.Screen<Loading>();
