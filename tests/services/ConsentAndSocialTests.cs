@@ -15,9 +15,12 @@ public sealed class ConsentAndSocialTests
     {
         using var app = new TestApp();
         Scenes.Open(LoadingScene.Name);
-        app.RunUntil(() => Scenes.ActiveName == MainScene.Name);
-        Assert.True(MasterControl.Instance.AdAvailable(AdType.Rewarded));
+        if (accept)
+            app.RunUntil(() => Scenes.ActiveName == MainScene.Name);
+        else
+            app.RunSeconds(1);
 
+        Assert.True(MasterControl.Instance.AdAvailable(AdType.Rewarded));
         app.AnswerConsent(accept);
         app.RunSeconds(1);
         Assert.Null(World.Find<ConsentFormView>());

@@ -16,6 +16,7 @@ public static class AdBackdrops
         backdrop.Picture(Art.Logo, 0, 200, 0.8f);
         var close = (Widget)backdrop.IconButton(Art.Close, Tone.Red, -94, -88).Owner;
         backdrop.Add(new BgAdBlock { backGroundColor = Theme.Backdrop, closeButton = close.From(Anchors.TopRight) });
+        root.ApartFromGame();
     }
 
     private static Widget Backdrop(Widget root, string name)

@@ -33,6 +33,6 @@ public static class ConsentForm
         var entrance = new AnimatorState("Entrance", 0.3f, share =>
             body.LocalScale = new Vector3(float.Lerp(0.7f, 1, Ease.OutBack.At(share))));
         body.Add(new Animator(entrance) { RestState = entrance.Name });
-        return root.InRealTime();
+        return root.ApartFromGame();
     }
 }

@@ -30,7 +30,7 @@ public static class HouseAds
 
         strip.Plate(Art.White, 0, -3, 0, 6).Widget.From(Anchors.Top).FullWidth().Get<Image>().Color = Theme.Ink;
         Mark(strip, 50, -40, scale: 0.56f);
-        return root;
+        return root.ApartFromGame();
     }
 
     private static Widget BannerCreative(Widget strip, Advertiser advertiser)
@@ -65,7 +65,7 @@ public static class HouseAds
         view.countdown = corner.Picture(Art.RoundButton(Tone.Blue)).Owner;
         view.secondsText = view.countdown.Text("", Theme.Caption, 0, 8, 80);
         view.closeButton = corner.IconButton(Art.Close, Tone.Red, 0, 0);
-        return root.InRealTime();
+        return root.ApartFromGame();
     }
 
     private static Widget ShopFront(Widget root, Advertiser advertiser)

@@ -17,9 +17,13 @@ public static class Overlays
     public static Image Wall(this SceneObject parent, Color color) =>
         parent.Sheet("Wall").Add(new Image(Art.White) { Color = color, CatchesPointer = true });
 
-    /// <summary>Keeps all that is below the root moving while an ad has halted the game's time.</summary>
-    public static Widget InRealTime(this Widget root)
+    /// <summary>
+    /// Frees a finished overlay from the game's time, which an ad halts, and from its sounds, which the loading scene
+    /// does not have yet.
+    /// </summary>
+    public static Widget ApartFromGame(this Widget root)
     {
+        root.AllBelow<ButtonClickSound>().ForEach(sound => sound.Enabled = false);
         root.AllBelow<Animator>().ForEach(animator => animator.InRealTime = true);
         return root;
     }
