@@ -107,7 +107,7 @@ public sealed record Coachwork(
             + Sheet(Outline.Circle(WheelRadius * 0.58f, 10), Snow, y: 0.004f)).Turned(roll: -90);
 
     private static Shape Lamp(float radius, Finish bezel, Finish lens) =>
-        Loft.Capped(Outline.Circle(radius, 10).At(-0.1f, bezel), Outline.Circle(radius, 10).At(0, bezel))
+        Loft.Capped(Outline.Circle(radius, 10).At(-0.065f, bezel), Outline.Circle(radius, 10).At(0, bezel))
         + Lathe(10, (radius * 0.8f, 0.002f, lens), (0, radius * 0.35f, lens));
 
     /// <summary>How far the body reaches at a distance from its middle line.</summary>

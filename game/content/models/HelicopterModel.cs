@@ -38,7 +38,7 @@ public static class HelicopterModel
             (0.68f, -0.8f, Livery), (0.86f, -0.3f, Livery), (0.89f, 0.1f, Livery), (0.86f, 0.42f, Livery),
             (0.86f, 0.42f, Trim), (0.83f, 0.56f, Trim), (0.82f, 0.56f, DeepGlass), (0.7f, 0.92f, SkyGlass),
             (0.48f, 1.2f, SkyGlass), (0.24f, 1.35f, SkyGlass), (0, 1.4f, SkyGlass));
-        var skid = Capsule(new Vector3(0.78f, 0.08f, -0.85f), new Vector3(0.78f, 0.08f, 1.05f), 0.085f, Steel).Inked(Line, Ink)
+        var skid = Capsule(new(0.78f, 0.08f, -0.85f), new(0.78f, 0.08f, 1.05f), 0.085f, Steel).Inked(Line, Ink)
             + Shape.Row(-0.4f, 0.55f, 2, z => Rod(new(0.78f, 0.08f, z), new(0.45f, 0.7f, z), 0.06f, Steel));
         return Shape.Join(
             fuselage.Inked(Line, Ink).Turned(pitch: 97).Scaled(1, 0.85f, 1).At(0, 1.15f, 0),

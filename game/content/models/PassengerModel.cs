@@ -15,15 +15,18 @@ public sealed class PassengerModel
     private const string Walk = "human_rig|walk";
     private const string Sit = "human_rig|sit";
     private const float StrideSeconds = 0.36f;
+    private const float BreathSeconds = 1.8f;
+    private const int BreathSteps = 20;
     private const float Line = 0.028f;
     private const float Hip = 0.3f;
     private const float GlanceDegreesPerSecond = 240;
 
     private static readonly Finish Suit = Finish.Painted(gloss: 0.45f);
+    private static readonly Finish Fold = Suit.Shaded(0.7f);
     private static readonly Finish Skin = Finish.Glossy(0xFFDDB8, 0.1f);
     private static readonly Finish Lips = Finish.Matt(0xC2504A);
-    private static readonly Mesh Standing = Figure(leftLeg: 0, rightLeg: 0, leftArm: 0, rightArm: 0).ToMesh();
-    private static readonly Mesh Sitting = Figure(-80, -80, -45, -45).At(0, 0.06f - Hip, 0).Scaled(0.86f).ToMesh();
+    private static readonly Mesh Standing = Stride(0);
+    private static readonly Mesh Sitting = Trunk(-45, -45).At(0, 0.06f - Hip, 0).Scaled(0.86f).ToUprightMesh();
     private static readonly Mesh[] Strides = StrideCycle();
 
     private readonly SceneObject _root;
@@ -41,7 +44,7 @@ public sealed class PassengerModel
     {
         var model = new PassengerModel(root);
         var animator = new Animator(
-            new AnimatorState(Idle, 1.8f, model.PoseIdle, Loops: true),
+            new AnimatorState(Idle, BreathSeconds, model.PoseIdle, Loops: true),
             new AnimatorState(Walk, StrideSeconds, model.PoseWalking, Loops: true),
             new AnimatorState(Sit, 0.25f, model.PoseSitting))
         {
@@ -55,23 +58,22 @@ public sealed class PassengerModel
     {
         var (half, full, backHalf, backFull) = (Stride(26), Stride(44), Stride(-26), Stride(-44));
         return [Standing, half, full, half, Standing, backHalf, backFull, backHalf];
-
-        static Mesh Stride(float swing) => Figure(swing, -swing, -swing, swing).ToMesh();
     }
 
-    /// <summary>Each limb is swung backward by so many degrees.</summary>
-    private static Shape Figure(float leftLeg, float rightLeg, float leftArm, float rightArm)
+    private static Mesh Stride(float swing)
     {
-        var fold = Suit.Shaded(0.7f);
-        var leg = Lathe(4, (0, -Hip, fold), (0.1f, 0.04f - Hip, fold), (0.09f, 0.04f, Suit))
-            .Inked(Line, DarkPaint);
-        var arm = Capsule(Vector3.Zero, new Vector3(0.07f, -0.22f, 0), 0.068f, Suit, sides: 4)
-            .Inked(Line, DarkPaint);
+        var leg = Lathe(4, (0, -Hip, Fold), (0.1f, 0.04f - Hip, Fold), (0.09f, 0.04f, Suit)).Inked(Line, DarkPaint);
+        var legs = leg.Turned(swing).At(-0.1f, Hip, 0) + leg.Turned(-swing).At(0.1f, Hip, 0);
+        return (Trunk(-swing, swing) + legs).ToUprightMesh();
+    }
+
+    /// <summary>All that shows above a seat, with each arm swung backward by so many degrees.</summary>
+    private static Shape Trunk(float leftArm, float rightArm)
+    {
+        var body = Lathe(8, (0.13f, 0.22f, Fold), (0.215f, 0.33f, Suit), (0.2f, 0.55f, Suit), (0.1f, 0.72f, Fold));
+        var arm = Capsule(Vector3.Zero, new(0.07f, -0.22f, 0), 0.068f, Suit, sides: 4).Inked(Line, DarkPaint);
         return Shape.Join(
-            Lathe(8, (0.13f, 0.22f, fold), (0.215f, 0.33f, Suit), (0.2f, 0.55f, Suit), (0.1f, 0.72f, fold))
-                .Inked(Line, DarkPaint),
-            leg.Turned(leftLeg).At(-0.1f, Hip, 0),
-            leg.Turned(rightLeg).At(0.1f, Hip, 0),
+            body.Inked(Line, DarkPaint),
             arm.Turned(leftArm).At(0.2f, 0.59f, 0).Scaled(-1, 1, 1),
             arm.Turned(rightArm).At(0.2f, 0.59f, 0),
             Head().At(0, 0.92f, 0));
@@ -92,10 +94,12 @@ public sealed class PassengerModel
             .Turned(pitch: 62) + Sphere(0.085f, Suit.Paled(0.5f), sides: 6).At(0, 0.29f, -0.11f);
     }
 
-    // Those who wait turn toward the player; the turn is eased, as the line stops and starts all the time.
-    private void PoseIdle(float share)
+    // Those who wait turn toward the player; the turn is eased, as the line stops and starts all the time. Their breath
+    // moves in steps too small to see, all in the same frames, and in the frames between nothing is drawn again.
+    private void PoseIdle(float _)
     {
-        var breath = float.SinPi(2 * (share + _root.Position.X * 0.13f + _root.Position.Z * 0.17f));
+        var phase = (float)(Math.Floor(Clock.Time / BreathSeconds * BreathSteps) / BreathSteps % 1);
+        var breath = float.SinPi(2 * (phase + _root.Position.X * 0.13f + _root.Position.Z * 0.17f));
         Pose(Standing, lift: 0, stretch: 0.03f * breath, glance: 58 * _root.Forward.X);
     }
 

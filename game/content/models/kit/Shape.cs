@@ -72,6 +72,18 @@ public sealed class Shape
         return this + new Shape(new Mesh(swollen, [.. mesh.Indices.Reverse()]));
     }
 
+    /// <summary>For a model that stays upright: without the triangles that the camera sees at no heading.</summary>
+    public Mesh ToUprightMesh()
+    {
+        var mesh = ToMesh();
+        var lowest = -MathF.Cos(float.DegreesToRadians(Layout.CameraPitch));
+        var seen = mesh.Indices.Chunk(3).Where(corners =>
+            Plane.CreateFromVertices(Corner(corners[0]), Corner(corners[1]), Corner(corners[2])).Normal.Y > lowest);
+        return new Mesh(mesh.Vertices, [.. seen.SelectMany(corners => corners)]);
+
+        Vector3 Corner(int index) => mesh.Vertices[index].Position;
+    }
+
     public Mesh ToMesh()
     {
         var mesh = new Mesh(new MeshVertex[_vertexCount], new int[_indexCount]);

@@ -17,18 +17,18 @@ public static class Gardens
         Shape.Row(-Streets.Reach, Streets.Reach, 17, x =>
             Sheet(Outline.Rectangle(1.5f, 2 * Depth), Grass.Shaded(1.035f), Turf).At(x, 0, 0)));
 
-    // The left of the square is kept bare for the passenger counter.
+    // The left of the square is kept bare for the passenger counter, and its front for the walk to the slots.
     private static Shape SquareFurniture() => Shape.Join(
         Sheet(Outline.Circle(1.6f, 40), Brick, y: -0.01f).At(-0.3f, 0, 15.6f),
         Fountain.Scaled(0.92f).At(-0.3f, 0, 15.6f),
         (Bed(new Rect(1.9f, -0.6f, 2, 1.3f)) + Bush.Scaled(0.85f).At(2.9f, 0.1f, 0.15f))
             .OnBothSides().At(-0.3f, 0, 15.6f),
         Lamp.At(4.6f, 0, 14.4f),
-        Bench.At(-6.6f, 0, 16.6f),
-        Bed(new Rect(8.1f, 11.9f, 2.2f, 2.2f)),
-        BlossomTree.Scaled(0.8f).At(9.2f, 0, 12.9f),
-        Planter.At(-10, 0, 12.2f),
-        Planter.At(-10, 0, 14),
+        Bench.At(-5.6f, 0, 15.7f),
+        Bed(new Rect(8.1f, 12.5f, 2.2f, 1.9f)),
+        BlossomTree.Scaled(0.8f).At(9.2f, 0, 13.3f),
+        Planter.At(-10, 0, 12.6f),
+        Planter.At(-10, 0, 14.3f),
         Shape.Row(13, 21, 3, x => Bed(Rect.Around(new Vector2(x, 14), new Vector2(2))) + Tree.At(x, 0, 14))
             .OnBothSides());
 
