@@ -57,6 +57,10 @@ public static class Bursts
 
     private static ParticleStyle Ripple(float width, float seconds) => new(Art.Ring)
     {
-        Burst = 1, Life = seconds, Width = width, SizeOverLife = Swelling, AlphaOverLife = new((0.2f, 0.9f), (1, 0)),
+        Burst = 1,
+        Life = seconds,
+        Width = width,
+        SizeOverLife = Swelling,
+        AlphaOverLife = new((0.2f, 0.9f), (1, 0)),
     };
 }
