@@ -24,7 +24,7 @@ public sealed class TestGame(Func<AppSettings, AppSettings>? adjust = null) : Te
         var game = new TestGame(settings => settings with { Screen = screen ?? settings.Screen });
         CurrencyManager.AddCoin(coins);
         if (boosters)
-            Array.ForEach([BoosterType.Shuffle, BoosterType.Sort, BoosterType.VIP], BoosterManager.Unlock);
+            BoardDriving.UnlockBoosters();
 
         before?.Invoke(game);
         game.OpenLevel(level, board?.ToText());

@@ -30,6 +30,10 @@ public static class BoardDriving
         return piece?.Owner.AllBelow<BusMovement>().Find(bus => bus.IsOnBoard);
     }
 
+    /// <summary>Call it before the scene opens, so that no level begins with an unlock.</summary>
+    public static void UnlockBoosters() =>
+        Array.ForEach([BoosterType.Shuffle, BoosterType.Sort, BoosterType.VIP], BoosterManager.Unlock);
+
     extension(Driver game)
     {
         /// <summary>Opens the main scene on a level, with the tutorial done, and runs until the board stands.</summary>
