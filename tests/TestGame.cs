@@ -38,6 +38,37 @@ public sealed class TestGame(Func<AppSettings, AppSettings>? adjust = null) : Te
     /// <summary>Clicks vehicles in quick succession, without waiting for any of them.</summary>
     public void Tap(params int[] entries) => Array.ForEach(entries, entry => Click(Vehicle(entry)));
 
+    /// <summary>Clicks a booster's button on the display.</summary>
+    public void Use(BoosterType type) =>
+        Click(World.All<BoosterButton>().First(button => button.type == type && !button.isTutButton).btn);
+
+    /// <summary>Clicks a locked slot and pays for it in the offer that opens.</summary>
+    public void BuySlot(int index)
+    {
+        Click(Station.points[index]);
+        Click(WaitFor<BuyBoosterPopup>().buyGold);
+        RunUntil(() => World.Find<BuyBoosterPopup>() == null);
+    }
+
+    /// <summary>Gives the level up, and runs until the cover has lifted from the new board.</summary>
+    public void Replay()
+    {
+        GameController.ReplayProcess(true);
+        RunUntil(LoadingTransition.IsHid);
+        this.Settle();
+    }
+
+    /// <summary>Every colour has as many passengers waiting as it has free seats, garages' included.</summary>
+    public void AssertBalanced()
+    {
+        var free = Board.Vehicles.SelectMany(bus => Enumerable.Repeat(bus.Color, bus.RemainingSeats));
+        var indoors = Board.bussesParent.AllBelow<Garage>()
+            .SelectMany(garage => garage.vehicleColors.Zip(garage.vehicleTypes))
+            .SelectMany(car => Enumerable.Repeat(car.First, car.Second.GetMaxNumberPassenger()));
+        Assert.Equal(free.Concat(indoors).Order(), Queue.Order());
+        Assert.All(Board.Vehicles, bus => Assert.All(bus.Passengers, one => Assert.Equal(bus.colorId, one.colorId)));
+    }
+
     public bool IsOpen<T>()
         where T : Panel => World.Find<T>() is { IsOpen: true };
 

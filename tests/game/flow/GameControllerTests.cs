@@ -1,0 +1,87 @@
+using Tandrove.Editor;
+
+namespace Tandrove.Tests;
+
+public sealed class GameControllerTests
+{
+    [Theory]
+    [InlineData(0, "3,1,2", "1 2 3 3 3")]
+    [InlineData(1, "3,1,2", "3 1 2 2 2")]
+    [InlineData(1, null, "1 2 3 139 140")]
+    [InlineData(1, "3,,x", "1 2 3 139 140")]
+    public void The_order_maps_levels_to_files_and_a_broken_one_gives_way_to_the_usual(
+        int newFlow, string? order, string files)
+    {
+        using var game = TestGame.Playing(null, coins: 40, before: _ =>
+        {
+            Preferences.Set("Level_new", newFlow);
+            if (order != null)
+                Preferences.Set("Order", order);
+        });
+
+        int[] levels = [1, 2, 3, 139, 141];
+        Assert.Equal(files, string.Join(' ', levels.Select(GameController.FileOf)));
+        Assert.Equal(LevelFile.Read(Assets.Text($"Level {files.Split(' ')[1]}")).passenger, game.Queue);
+        Assert.Equal(40, CurrencyManager.Coin);
+        if (order?.Contains('x') == true)
+            game.ExpectError("\"Order\"");
+    }
+
+    [Fact]
+    public void A_damaged_booster_save_and_a_level_below_1_cost_nothing_else()
+    {
+        using var game = TestGame.Playing(null, coins: 40, level: -3, before: _ => SaveStore.Save("BoosterCount", "junk"));
+
+        game.ExpectError("BoosterCount");
+        Assert.Equal((1, 40), (LevelController.CURRENT_LEVEL, CurrencyManager.Coin));
+        Assert.Equal((1, true), (BoosterManager.GetCount(BoosterType.Sort), BoosterManager.IsUnlocked(BoosterType.Sort)));
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(5, true)]
+    [InlineData(7, false)]
+    [InlineData(11, true)]
+    public void Every_third_level_from_the_fifth_warns_but_not_on_a_replay(int level, bool warns)
+    {
+        using var game = TestGame.Playing(Boards.OneRedCar, level: level);
+        Assert.Equal(warns, game.HasLogged("Show: WarningHard"));
+
+        game.Logged.RemoveAll(entry => entry.Level == LogLevel.Info);
+        game.Replay();
+        Assert.False(game.HasLogged("Show: WarningHard"));
+    }
+
+    [Fact]
+    public void One_booster_unlocks_at_each_start_and_input_waits_for_its_popup()
+    {
+        using var game = TestGame.Playing(Boards.FiveCarsRedFirst, level: 10, boosters: false);
+        foreach (var due in (BoosterType[])[BoosterType.Shuffle, BoosterType.Sort, BoosterType.VIP])
+        {
+            game.RunFrames();
+            Assert.True(InputManager.IS_BLOCKING && BoosterManager.IsUnlocked(due));
+            Assert.False(BoosterManager.IsUnlocked(due + 1));
+
+            game.Click(game.WaitFor<BoosterUnlockPopup>().buttons.Find(button => button.type == due)!.btn);
+            Assert.True(due.IsUsing());
+            Assert.Equal(due == BoosterType.VIP, game.Board.fingerTutorial.Active);
+            game.Replay();
+        }
+
+        game.RunFrames();
+        Assert.False(InputManager.IS_BLOCKING || game.Board.fingerTutorial.Active);
+    }
+
+    [Fact]
+    public void A_rewarded_advertisement_holds_the_next_interstitial_off()
+    {
+        using var game = TestGame.Playing(Boards.OneRedCar, level: 7, before: game => game.StartAds());
+        List<bool> answers = [];
+        GameController.ShowAd(AdType.Rewarded, answers.Add);
+        game.WatchAd();
+        game.RunSeconds(1);
+
+        Assert.Equal([true], answers);
+        Assert.Equal(7, Preferences.GetInt("LevelShowAds_Interstitial"));
+    }
+}

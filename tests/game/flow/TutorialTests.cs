@@ -1,0 +1,48 @@
+using Tandrove.Editor;
+
+namespace Tandrove.Tests;
+
+public sealed class TutorialTests
+{
+    [Fact]
+    public void Only_the_steps_vehicle_takes_a_tap_from_the_first_frame_to_the_last_step()
+    {
+        using var game = FreshInstall();
+        var ui = game.Screen<TutorialLevelUi>();
+        game.Play(1, 3);
+        Assert.Equal(4, game.Station.PointRemaining);
+
+        for (var step = 0; step < 4; step++)
+        {
+            Assert.Equal([ui.steps[step]], ui.steps.Where(card => card.ActiveInScene));
+            Assert.True(game.Board.fingerTutorial.Active);
+            Assert.True(game.Board.fingerTutorial.Position.IsAt(game.Vehicle(step).Owner.Position + new Vector3(-1, 3, 0)));
+            game.Play(step);
+        }
+
+        Assert.True(game.Board.isWin && PrefAccess.IsShownTut());
+        Assert.False(ui.board.Owner.Active || game.Board.fingerTutorial.Active || TutorialLevel.IsShowingTut);
+    }
+
+    [Fact]
+    public void A_replay_goes_on_from_the_step_that_was_reached()
+    {
+        using var game = FreshInstall();
+        game.Play(0, 1);
+        game.Replay();
+
+        game.Play(0);
+        Assert.True(game.Vehicle(0).IsOnBoard);
+        game.Play(2, 3, 0, 1);
+        Assert.True(game.Board.isWin);
+    }
+
+    /// <summary>At the very frame in which level 1 appears.</summary>
+    private static TestGame FreshInstall()
+    {
+        var game = new TestGame();
+        game.OpenMainScene();
+        game.RunUntil(game.Board.LevelReady);
+        return game;
+    }
+}
