@@ -5,7 +5,7 @@ public sealed partial class GameController
     public static bool CanUseBooster(BoosterType type)
     {
         var maker = LevelMaker.Instance;
-        if (!maker.levelReady || maker.isWin || maker.isLose || Instance._isInTransition)
+        if (!maker.levelReady || maker.isWin || maker.isLose || IsInTransition)
             return false;
         if (type == BoosterType.AddSlot)
             return maker.exitArea.points.Exists(slot => slot.IsOnOffer);

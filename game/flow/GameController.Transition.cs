@@ -9,11 +9,13 @@ public sealed partial class GameController
 
     private bool _isInTransition;
 
+    public static bool IsInTransition => Instance._isInTransition;
+
     /// <summary>Covers the screen, runs the change and lifts the cover. Does nothing while another one runs.</summary>
     /// <param name="liftAfterSeconds">Counted from now.</param>
     public static bool TryTransition(Action whenCovered, float liftAfterSeconds)
     {
-        if (Instance._isInTransition)
+        if (IsInTransition)
             return false;
 
         Instance.TransitionAsync(whenCovered, liftAfterSeconds).Forget();

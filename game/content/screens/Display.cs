@@ -52,10 +52,10 @@ public static class Display
         return plate.Owner.Add(new LevelDisplay { levelText = plate.Owner.Text("", Theme.Caption, 0, Theme.FaceLift, 310) });
     }
 
-    // It stands beside the head of the queue.
+    // It stands beside the head of the queue, clear of those who walk to the slots on the left.
     private static PassengerCounter PassengerSign(Widget overBoard)
     {
-        var sign = overBoard.Plate(Art.Capsule, -326, 584, 250, 146).Widget;
+        var sign = overBoard.Plate(Art.Capsule, -326, 646, 250, 146).Widget;
         sign.Get<Image>().Color = Theme.Ink;
         sign.Plate(Art.Capsule, 0, 0, 240, 136).BorderScale = 0.85f;
         var face = sign.Plate(Art.Capsule, 0, 0, 226, 122);

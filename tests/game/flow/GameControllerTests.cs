@@ -32,7 +32,7 @@ public sealed class GameControllerTests
     {
         using var game = TestGame.Playing(null, coins: 40, level: -3, before: _ => SaveStore.Save("BoosterCount", "junk"));
 
-        game.ExpectError("BoosterCount");
+        Assert.True(game.HasLogged("BoosterCount"));
         Assert.Equal((1, 40), (LevelController.CURRENT_LEVEL, CurrencyManager.Coin));
         Assert.Equal((1, true), (BoosterManager.GetCount(BoosterType.Sort), BoosterManager.IsUnlocked(BoosterType.Sort)));
     }
@@ -55,20 +55,21 @@ public sealed class GameControllerTests
     [Fact]
     public void One_booster_unlocks_at_each_start_and_input_waits_for_its_popup()
     {
-        using var game = TestGame.Playing(Boards.FiveCarsRedFirst, level: 10, boosters: false);
+        using var game = TestGame.Playing(null, boosters: false);
         foreach (var due in (BoosterType[])[BoosterType.Shuffle, BoosterType.Sort, BoosterType.VIP])
         {
-            game.RunFrames();
-            Assert.True(InputManager.IS_BLOCKING && BoosterManager.IsUnlocked(due));
+            GameController.PlayLevel(10, warning: true);
+            game.RunUntil(() => BoosterManager.IsUnlocked(due));
+            Assert.True(InputManager.IS_BLOCKING);
             Assert.False(BoosterManager.IsUnlocked(due + 1));
 
             game.Click(game.WaitFor<BoosterUnlockPopup>().buttons.Find(button => button.type == due)!.btn);
             Assert.True(due.IsUsing());
             Assert.Equal(due == BoosterType.VIP, game.Board.fingerTutorial.Active);
-            game.Replay();
+            game.RunSeconds(1);
         }
 
-        game.RunFrames();
+        game.Replay();
         Assert.False(InputManager.IS_BLOCKING || game.Board.fingerTutorial.Active);
     }
 
