@@ -8,7 +8,7 @@ public static class Boards
     /// <summary>Tapping 0 wins.</summary>
     public static BoardSketch OneRedCar => new BoardSketch().Car(Red, 0).Queue((Red, 4));
 
-    /// <summary>Every road is clear, and red waits first: tapping 0 to 3 loses, and 4 and then the others wins.</summary>
+    /// <summary>Every road is clear, and red waits first: tapping 0 to 3 loses, and starting with 4 wins.</summary>
     public static BoardSketch FiveCarsRedFirst => new BoardSketch()
         .Car(Blue, -4).Car(Green, -2).Car(Yellow, 0).Car(Pink, 2).Car(Red, 4)
         .Queue((Red, 4), (Blue, 4), (Green, 4), (Yellow, 4), (Pink, 4));

@@ -33,7 +33,7 @@ public sealed class TestGame(Func<AppSettings, AppSettings>? adjust = null) : Te
 
     /// <summary>The vehicle of an entry, which must still stand on the board.</summary>
     public BusMovement Vehicle(int entry) =>
-        BoardDriving.VehicleOf(entry) ?? throw new InvalidOperationException($"Entry {entry} has no vehicle on the board.");
+        BoardDriving.VehicleOf(entry) ?? throw new InvalidOperationException($"Entry {entry} has no vehicle.");
 
     /// <summary>Clicks vehicles in quick succession, without waiting for any of them.</summary>
     public void Tap(params int[] entries) => Array.ForEach(entries, entry => Click(Vehicle(entry)));
@@ -74,7 +74,8 @@ public sealed class TestGame(Func<AppSettings, AppSettings>? adjust = null) : Te
 
     /// <summary>A screen, or any other behaviour of which one is running.</summary>
     public T Screen<T>()
-        where T : Behaviour => World.Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} is running.");
+        where T : Behaviour =>
+        World.Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} is running.");
 
     /// <summary>Runs until a popup has opened and come to rest.</summary>
     public T WaitFor<T>()

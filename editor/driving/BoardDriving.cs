@@ -22,12 +22,13 @@ public static class BoardDriving
         && Station.passengerController.AllVisiblePassengers.TrueForAll(figure => figure.state == PassengerState.Stand)
         && (Queue.Count == 0 || !Station.FindBestHoldingPointAvailableWithColor(Queue[0], out _));
 
-    /// <summary>The vehicle of a level's entry while it stands on the board; of a garage, the one that it let out.</summary>
+    /// <summary>An entry's vehicle while it stands on the board; of a garage, the one that it let out.</summary>
     public static BusMovement? VehicleOf(int entry)
     {
         var maker = LevelMaker.Instance;
-        var piece = maker.Vehicles.FirstOrDefault(bus => bus.identity == entry && bus.Owner.Parent == maker.bussesParent);
-        return piece?.Owner.AllBelow<BusMovement>().Find(bus => bus.IsOnBoard);
+        return maker.Vehicles
+            .FirstOrDefault(piece => piece.identity == entry && piece.Owner.Parent == maker.bussesParent)
+            ?.Owner.AllBelow<BusMovement>().Find(bus => bus.IsOnBoard);
     }
 
     /// <summary>Call it before the scene opens, so that no level begins with an unlock.</summary>
@@ -68,7 +69,7 @@ public static class BoardDriving
             return true;
         }
 
-        /// <summary>Taps entries one after another and lets the board settle after each, until the level ends.</summary>
+        /// <summary>Taps entries in turn and lets the board settle after each, until the level ends.</summary>
         public void Play(params IEnumerable<int> entries)
         {
             foreach (var entry in entries.TakeWhile(_ => !HasEnded))

@@ -12,7 +12,8 @@ public static class PlayVerb
         var file = new Argument<string>("FILE") { Description = "A level file" };
         var taps = new Option<string>("--taps") { Description = "Indices into the file's VD, joined by commas" };
         var command = new Command("play", "Click through a level file and print the outcome") { file, taps };
-        command.SetAction(parsed => Console.WriteLine(Play(parsed.GetRequiredValue(file), parsed.GetValue(taps) ?? "")));
+        command.SetAction(parsed =>
+            Console.WriteLine(Play(parsed.GetRequiredValue(file), parsed.GetValue(taps) ?? "")));
         return command;
     }
 
@@ -32,7 +33,8 @@ public static class PlayVerb
         return Json.Write(new { outcome, passengersLeft = BoardDriving.Queue.Count });
     }
 
-    private static int ParseTap(string tap, int entryCount) => int.TryParse(tap, out var entry) && entry >= 0 && entry < entryCount
-        ? entry
-        : throw new BadInputException($"--taps: \"{tap}\" is no index into the file's {entryCount} entries");
+    private static int ParseTap(string tap, int entryCount) =>
+        int.TryParse(tap, out var entry) && entry >= 0 && entry < entryCount
+            ? entry
+            : throw new BadInputException($"--taps: \"{tap}\" is no index into the file's {entryCount} entries");
 }

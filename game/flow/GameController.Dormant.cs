@@ -6,6 +6,9 @@ public sealed partial class GameController
 
     public static float _scale = 1;
 
+    /// <summary>The first forty levels that bring no warning.</summary>
+    public static readonly List<int> _exceptWarning = [.. Enumerable.Range(1, 40).Where(level => !IsHard(level))];
+
     // What the developer's switches act on
     public List<SceneObject> scaleObject = [];
     public List<SceneObject> uiGo = [];

@@ -32,7 +32,7 @@ public sealed partial class GameController
         }
         catch (Exception error) when (error is FormatException or OverflowException)
         {
-            Log.Error($"\"{GamePattern.LevelOrder}\" is no list of numbers, so the usual order is used: {error.Message}");
+            Log.Error($"\"{GamePattern.LevelOrder}\" is damaged, so its default is used: {error.Message}");
             LevelOrder = ParseOrder(GamePattern.LevelOrderDefault);
         }
     }

@@ -107,10 +107,11 @@ public sealed partial class GameController : Singleton<GameController>
         CostCenterManager.LogLevelStart(LevelController.CURRENT_LEVEL, GameMode);
     }
 
+    private static bool IsHard(int level) => level >= FirstHardLevel && (level - FirstHardLevel) % HardLevelEvery == 0;
+
     private static void CheckWarning()
     {
-        var sinceFirst = LevelController.CURRENT_LEVEL - FirstHardLevel;
-        if (LifeManager.LifeCount != 0 && sinceFirst >= 0 && sinceFirst % HardLevelEvery == 0)
+        if (LifeManager.LifeCount != 0 && IsHard(LevelController.CURRENT_LEVEL))
             PanelController.ShowPanel(PanelType.WarningHard);
     }
 }

@@ -1,4 +1,4 @@
-// A level designer's operations. Play reaches none of them.
+// A level designer's operations, and a line of the log that only a designer reads.
 public sealed partial class LevelMaker
 {
     private const int RescaleFrames = 2;
@@ -14,6 +14,12 @@ public sealed partial class LevelMaker
 
     /// <summary>Where in the data folder <see cref="GenerateLevel"/> writes.</summary>
     public static string EditedFile(int level) => $"_Source/LevelDataEdit/{LevelFile.Key(level)}.json";
+
+    public float scaleOffset = 0.15f;
+
+    // The corners of the lot
+    public SceneObject topLeftBounds = null!, topRightBounds = null!;
+    public SceneObject bottomLeftBounds = null!, bottomRightBounds = null!;
 
     /// <summary>Builds a level that ships as a resource, or else the level file of that number.</summary>
     public bool PlayTestLevel(int lv) =>
@@ -86,5 +92,14 @@ public sealed partial class LevelMaker
         }
 
         return true;
+    }
+
+    /// <summary>Tells how far from the middle of the lot the pieces stand.</summary>
+    private void LogPlacement()
+    {
+        Common.Log("factor {0}", factorScale);
+        var ends = _listOfVehicles.SelectMany(bus => new[] { bus.GetFrontPoint(), bus.GetBehindPoint() }).ToList();
+        var center = ends.Count == 0 ? default : (ends.Aggregate(Vector3.Min) + ends.Aggregate(Vector3.Max)) / 2;
+        Common.Log("oFfset: {0} {1}", (topLeftBounds.Position.Z + bottomLeftBounds.Position.Z) / 2, center);
     }
 }

@@ -61,12 +61,14 @@ public sealed partial class LevelMaker : Singleton<LevelMaker>, ILevel
         this.ListenWhileAlive(EventID.RecheckMapStatus, leaving => _listOfVehicles.Remove((BusMovement)leaving!));
         this.ListenWhileAlive(EventID.UseShuffle, OnUseShuffle);
         this.ListenWhileAlive(EventID.GoHome, _ => GameController.ClearLevel());
-        this.ListenWhileAlive(EventID.Replay, _ => GameController.PlayLevel(LevelController.CURRENT_LEVEL, warning: false));
+        this.ListenWhileAlive(EventID.Replay, OnReplay);
         this.ListenWhileAlive(EventID.WinLevel, _ => LevelController.OnWin());
         this.ListenWhileAlive(EventID.GameReady, _ => ShowTutorialFingerAsync().Forget());
         this.ListenWhileAlive(EventID.CompleteStep, _ => UpdateFinger());
         this.ListenWhileAlive(EventID.CompleteTutorial, _ => CancelFinger());
     }
+
+    private static void OnReplay(object? _) => GameController.PlayLevel(LevelController.CURRENT_LEVEL, warning: false);
 
     private bool PlayText(string name, Func<string, string> load, bool isEdit)
     {
@@ -112,7 +114,7 @@ public sealed partial class LevelMaker : Singleton<LevelMaker>, ILevel
         if (!isEdit)
         {
             (board.Position, board.LocalScale, factorScale) = (BoardPosition, new Vector3(BoardScale), BoardScale);
-            Common.Log("factor {0}", factorScale);
+            LogPlacement();
         }
 
         _listOfVehicles.ForEach(piece => piece.Owner.Active = true);

@@ -7,7 +7,7 @@ public sealed partial class PassengerController
     public List<int> GetFirstOrderColor(int colorId, int quantity) =>
         [.. Enumerable.Range(0, passengers.Count).Where(i => (int)passengers[i] == colorId).Take(quantity)];
 
-    /// <summary>The entry leaves the queue and reserves its seat at once; its figure sets off after the delay.</summary>
+    /// <summary>The entry leaves the queue and reserves a seat at once; its figure sets off later.</summary>
     /// <param name="delayTime">In milliseconds.</param>
     public void MoveToBus(BusMovement bus, int index, float delayTime)
     {
@@ -49,7 +49,8 @@ public sealed partial class PassengerController
 
         var head = pickPoint.Position;
         var kerb = head - Space.Forward;
-        figure.MoveToBus([head, kerb, new(bus.HoldingPoint!.Owner.Position.X, 0, kerb.Z)], () => bus.AddPassenger(figure));
+        var beforeSlot = new Vector3(bus.HoldingPoint!.Owner.Position.X, 0, kerb.Z);
+        figure.MoveToBus([head, kerb, beforeSlot], () => bus.AddPassenger(figure));
         if (figure.colorId != bus.colorId)
             Log.Error($"Errroorrr {figure.identity}");
 

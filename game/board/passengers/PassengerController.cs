@@ -93,7 +93,7 @@ public sealed partial class PassengerController : Behaviour, ILevel
         RecheckPassengerColor();
     }
 
-    /// <summary>Moves the first passengers of these colours to the front, in this order. None is ever made up.</summary>
+    /// <summary>Moves the first passengers of these colours to the front, in this order. None is made up.</summary>
     public void ForcePassengerQueue(List<Colors> colorsList)
     {
         Log.Info("OnSort index");

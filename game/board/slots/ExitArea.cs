@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-/// <summary>The row of slots, the VIP slot and the exit: who parks where, and whom the front passenger boards.</summary>
+/// <summary>The row of slots, the VIP slot and the exit: who parks where, and who boards what.</summary>
 public sealed partial class ExitArea : Behaviour, ILevel
 {
     /// <summary>The row, from left to right.</summary>
@@ -21,12 +21,12 @@ public sealed partial class ExitArea : Behaviour, ILevel
     /// <summary>The open slots that are free, less one while the VIP slot is taken.</summary>
     public int PointRemaining { get; set; }
 
-    /// <summary>Something is under way that may free a stuck queue, so it is too early to call the level lost.</summary>
+    /// <summary>Something that may free a stuck queue is under way, so the level is not lost yet.</summary>
     public bool IsHelpComing => _isVipComing || IsSliding;
 
     public HoldingPoint? GetEmptyDepartureSpace() => points.Find(static slot => slot.IsFree);
 
-    /// <summary>The VIP slot if it is open; else the fullest vehicle of the colour, the first of them in the row.</summary>
+    /// <summary>The VIP slot if it is open; else the colour's fullest vehicle, the first among equals.</summary>
     public bool FindBestHoldingPointAvailableWithColor(Colors color, [NotNullWhen(true)] out HoldingPoint? holdingPoint)
     {
         holdingPoint = vipPoint;

@@ -1,6 +1,6 @@
 public sealed partial class Spawner
 {
-    /// <summary>Gives each emote of the effect manager a pool, on an object modelled on <paramref name="origin"/>.</summary>
+    /// <summary>Gives each of the manager's emotes a pool, on an object modelled on the origin.</summary>
     public void GeneratePool(VfxManager spawner, SceneObject origin)
     {
         foreach (var emote in spawner.emojiRef[EmojiType.Happy].refs.Concat(spawner.emojiRef[EmojiType.Sad].refs))

@@ -1,10 +1,6 @@
 // Members that play never reaches.
 public sealed partial class BusMovement
 {
-    public Vector3 GetFrontPoint() => frontPivot.Position;
-
-    public Vector3 GetBehindPoint() => behindPivot.Position;
-
     public Vector3 GetForward() => Owner.Forward;
 
     public void SetSize(Vector3 size) => Owner.LocalScale = size;
@@ -18,7 +14,7 @@ public sealed partial class BusMovement
     public float MinDistanceFrom(Vector3 point) =>
         new[] { Owner.Position, GetFrontPoint(), GetBehindPoint() }.Min(own => Vector3.Distance(own, point));
 
-    /// <summary>What an editor draws on a selected vehicle: its box, and the ends of three lines from its centre.</summary>
+    /// <summary>What an editor draws on a selected vehicle: its box, and three lines from its centre.</summary>
     public (OrientedBox Box, Vector3 Front, Vector3 Hit, Vector3 FrontTowardHit) SelectionMarks()
     {
         var (center, towardHit) = (Owner.Position, (_hit.Point - Owner.Position).Unit());

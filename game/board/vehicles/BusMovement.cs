@@ -55,6 +55,10 @@ public sealed partial class BusMovement : Behaviour
 
     public bool IsReadyToShuffle() => IsOnBoard && busState == BusState.None;
 
+    public Vector3 GetFrontPoint() => frontPivot.Position;
+
+    public Vector3 GetBehindPoint() => behindPivot.Position;
+
     public void SetHoldingPoint(HoldingPoint slot) => _holdingPoint = slot;
 
     public void UpdateColor(int id)

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-/// <summary>Holds a queue of vehicles, and lets the next one out whenever one drives off and its apron is free.</summary>
+/// <summary>Holds a queue of vehicles, and lets the next out when one drives off and its apron is free.</summary>
 public sealed class Garage : Behaviour
 {
     private const string BarrierOpens = "Armature|open";
@@ -61,7 +61,8 @@ public sealed class Garage : Behaviour
     /// <summary>True when a vehicle stands on the apron.</summary>
     public bool CheckCollideStatus([NotNullWhen(true)] out BusMovement? bus)
     {
-        bus = Physics.CastFirst(rayCollider.Probe(), Owner.Forward, distanceRaycast)?.Collider.Owner.Find<BusMovement>();
+        var hit = Physics.CastFirst(rayCollider.Probe(), Owner.Forward, distanceRaycast);
+        bus = hit?.Collider.Owner.Find<BusMovement>();
         return bus != null;
     }
 

@@ -1,4 +1,4 @@
-/// <summary>The sides of the road round the board, in the order in which a vehicle's arrow is tried against them.</summary>
+/// <summary>The road's sides, in the order in which a vehicle's arrow is tried against them.</summary>
 public enum RoadSide { Top, Bottom, Left, Right }
 
 /// <summary>The road round the board, by its corners.</summary>

@@ -4,6 +4,7 @@ namespace Tandrove.Content;
 public static class BoardScene
 {
     private const float CameraDistance = 60;
+    private const float LotSide = 8.75f, LotTop = 3.1f, LotBottom = -13.7f;
 
     public static GameController Build()
     {
@@ -29,8 +30,8 @@ public static class BoardScene
         eye.Position = Layout.CameraTarget - eye.Forward * CameraDistance;
         var camera = eye.Add(new Camera { Background = Layout.Backdrop });
 
-        // The town has no edge in sight, so the camera is fitted to an unseen frame. On a screen wider than the design's
-        // the frame widens too, which keeps the board between the top and the bottom of the display.
+        // The town has no edge in sight, so the camera is fitted to an unseen frame. On a screen wider than the
+        // design's the frame widens too, which keeps the board between the top and the bottom of the display.
         var designAspect = ScreenScaleHandle.SCREEN_WIDTH / ScreenScaleHandle.SCREEN_HEIGHT;
         var width = Layout.ViewWidth * Math.Max(1, camera.Aspect / designAspect);
         var frame = new Widget("Frame", eye) { Size = new Vector2(width), Active = false }.Add(new Image());
@@ -53,6 +54,10 @@ public static class BoardScene
             topRight = Mark("Top right", Layout.RoadSide, Layout.RoadTop),
             bottomLeft = Mark("Bottom left", -Layout.RoadSide, Layout.RoadBottom),
             bottomRight = Mark("Bottom right", Layout.RoadSide, Layout.RoadBottom),
+            topLeftBounds = Mark("Lot, top left", -LotSide, LotTop),
+            topRightBounds = Mark("Lot, top right", LotSide, LotTop),
+            bottomLeftBounds = Mark("Lot, bottom left", -LotSide, LotBottom),
+            bottomRightBounds = Mark("Lot, bottom right", LotSide, LotBottom),
         });
 
         // The fit doubles a pivot's position and adds 1. The road is painted, so it must land there on every screen.

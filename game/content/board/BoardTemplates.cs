@@ -20,7 +20,7 @@ public static class BoardTemplates
 
         Add(Garage, BuildGarage);
         Add(Passenger, BuildPassenger);
-        Add(Helicopter, root => root.Add(new Helicopter { speed = HelicopterSpeed, anim = HelicopterModel.Build(root) }));
+        Add(Helicopter, BuildHelicopter);
         Add(Coin, CoinModel.Build);
 
         void Add(AssetRef template, Action<SceneObject> build) => catalogue.AddTemplate(template.Key, () =>
@@ -35,7 +35,14 @@ public static class BoardTemplates
     public static void BuildPools()
     {
         var pools = new SceneObject("Pools");
-        pools.Add(new Spawner { carRef = [.. Vehicles], garageRef = Garage, passengerRef = Passenger, coin3DRef = Coin });
+        pools.Add(new Spawner
+        {
+            carRef = [.. Vehicles],
+            garageRef = Garage,
+            passengerRef = Passenger,
+            coin3DRef = Coin,
+            coin2DRef = WinScreens.FlyingCoin,
+        });
         foreach (var vehicle in Vehicles)
             Pool(vehicle, 24);
 
@@ -81,6 +88,9 @@ public static class BoardTemplates
         var parts = PassengerModel.Build(TurningModel(root));
         root.Add(new Passenger { meshRenderer = parts.View, animator = parts.Animator });
     }
+
+    private static void BuildHelicopter(SceneObject root) =>
+        root.Add(new Helicopter { speed = HelicopterSpeed, anim = HelicopterModel.Build(root) });
 
     /// <summary>What vehicles and garages share: a footprint that takes taps and blocks roads.</summary>
     private static BusMovement Piece(SceneObject root, VehicleType type, float width)

@@ -14,7 +14,9 @@ public static class StationScene
     public static ExitArea Build()
     {
         var area = new SceneObject("Exit area").Add<ExitArea>();
-        area.points = [.. Enumerable.Range(0, RowSlots).Select(i => Slot(area, $"Slot {i}", Layout.SlotX(i), SlotModel.Build))];
+        for (var i = 0; i < RowSlots; i++)
+            area.points.Add(Slot(area, $"Slot {i}", Layout.SlotX(i), SlotModel.Build));
+
         area.vipPoint = Slot(area, "Vip slot", Layout.VipX, SlotModel.BuildVip);
         area.addPoint = Marker(area.Owner.Joint("Add-slot marker", new Vector3(Layout.AddMarkerX, 0, Layout.SlotZ)));
         area.exitPoint = area.Owner.Joint("Exit", Layout.Exit);

@@ -115,6 +115,7 @@ public sealed class BoosterAnimation : Behaviour
 
         Tweens.Kill(vipBoosterNotification);
         Tweens.Kill(boosterButtonParent);
-        (vipBoosterNotification.Active, boosterButtonParent.AnchoredPosition, _originalPos) = (false, barPosition, null);
+        vipBoosterNotification.Active = false;
+        (boosterButtonParent.AnchoredPosition, _originalPos) = (barPosition, null);
     }
 }

@@ -28,7 +28,7 @@ public sealed class ShuffleAndSortTests
     {
         using var game = TestGame.Playing(Boards.RedBehindBlue.Car(Red, 4, 0, yaw: 180).Queue((Pink, 20)));
         game.Tap(2);
-        Assert.Equal([.. Enumerable.Repeat(Blue, 4), .. Enumerable.Repeat(Pink, 12)], game.Station.GetPassengerList(15));
+        Assert.Equal([(Blue, 4), (Pink, 12)], Runs(game.Station.GetPassengerList(15)));
     }
 
     [Fact]

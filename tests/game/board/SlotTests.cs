@@ -84,7 +84,7 @@ public sealed class SlotTests
         Assert.True(driving.Owner.Position.Z < 0);
 
         game.Settle();
-        Assert.All([parked, driving], bus => Assert.True(bus.Owner.Position.IsAt(bus.HoldingPoint!.PickPoint.Position)));
+        Assert.All([parked, driving], bus => Assert.True(bus.Owner.Position.IsAt(bus.HoldingPoint!.Owner.Position)));
     }
 
     [Fact]

@@ -93,8 +93,10 @@ public sealed class ClearTests
             bus.IsClicked, bus.IsMovingToPoint, bus.RemainingSeats, bus.bodyRenderer?.Material.Color,
             bus.roofParts.All(part => part.Active)));
         var figures = World.All<Passenger>().Where(figure => figure.IsRunning).Select(figure => (
-            figure.identity, Pose(figure), figure.state, figure.animator.CurrentState, figure.meshRenderer.Material.Color));
-        var slots = station.points.Append(station.VipPoint).Select(slot => (Pose(slot), slot.isLocking, slot.isOccupied));
+            figure.identity, Pose(figure), figure.state, figure.animator.CurrentState,
+            figure.meshRenderer.Material.Color));
+        var slots = station.points.Append(station.VipPoint)
+            .Select(slot => (Pose(slot), slot.isLocking, slot.isOccupied));
         object[] flags =
         [
             board.isWin, board.isLose, board.isShuffling, station.IsSortingPassenger, station.IsHelpComing,
@@ -103,7 +105,9 @@ public sealed class ClearTests
             prompt.vipBoosterNotification.Active, prompt.boosterButtonParent.AnchoredPosition,
             World.All<Helicopter>().Count, World.All<Panel>().Count(panel => panel.IsOpen), string.Concat(game.Queue),
         ];
-        return string.Join('\n', [.. vehicles.Select(Text).Order(), .. figures.Select(Text).Order(), .. slots.Select(Text), .. flags.Select(Text)]);
+        return string.Join(
+            '\n',
+            [.. vehicles.Select(Text).Order(), .. figures.Select(Text).Order(), .. slots.Select(Text), .. flags]);
 
         static string Text<T>(T value) => $"{value}";
         static (Vector3, Vector3) Pose(Behaviour thing) => (Round(thing.Owner.Position), Round(thing.Owner.Scale));

@@ -30,11 +30,13 @@ public sealed class GameControllerTests
     [Fact]
     public void A_damaged_booster_save_and_a_level_below_1_cost_nothing_else()
     {
-        using var game = TestGame.Playing(null, coins: 40, level: -3, before: _ => SaveStore.Save("BoosterCount", "junk"));
+        using var game = TestGame.Playing(
+            null, coins: 40, level: -3, before: _ => SaveStore.Save("BoosterCount", "junk"));
 
         Assert.True(game.HasLogged("BoosterCount"));
         Assert.Equal((1, 40), (LevelController.CURRENT_LEVEL, CurrencyManager.Coin));
-        Assert.Equal((1, true), (BoosterManager.GetCount(BoosterType.Sort), BoosterManager.IsUnlocked(BoosterType.Sort)));
+        Assert.Equal(1, BoosterManager.GetCount(BoosterType.Sort));
+        Assert.True(BoosterManager.IsUnlocked(BoosterType.Sort));
     }
 
     [Theory]

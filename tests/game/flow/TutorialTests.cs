@@ -16,7 +16,8 @@ public sealed class TutorialTests
         {
             Assert.Equal([ui.steps[step]], ui.steps.Where(card => card.ActiveInScene));
             Assert.True(game.Board.fingerTutorial.Active);
-            Assert.True(game.Board.fingerTutorial.Position.IsAt(game.Vehicle(step).Owner.Position + new Vector3(-1, 3, 0)));
+            var offset = game.Board.fingerTutorial.Position - game.Vehicle(step).Owner.Position;
+            Assert.True(offset.IsAt(new Vector3(-1, 3, 0)));
             game.Play(step);
         }
 

@@ -18,7 +18,8 @@ public sealed class VipTests
         Assert.True(prompt.vipBoosterNotification.Active);
 
         game.Tap(0);
-        Assert.Equal((false, barAtRest), (prompt.vipBoosterNotification.Active, prompt.boosterButtonParent.AnchoredPosition));
+        Assert.False(prompt.vipBoosterNotification.Active);
+        Assert.Equal(barAtRest, prompt.boosterButtonParent.AnchoredPosition);
         game.RunUntil(() => red.RemainingSeats == 0);
         Assert.True(red.Owner.Position.IsAt(game.Station.VipPoint.PickPoint.Position));
         Assert.True(red.Owner.Forward.IsAt(Space.Forward));
