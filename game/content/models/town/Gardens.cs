@@ -24,7 +24,6 @@ public static class Gardens
         (Bed(new Rect(1.9f, -0.6f, 2, 1.3f)) + Bush.Scaled(0.85f).At(2.9f, 0.1f, 0.15f))
             .OnBothSides().At(-0.3f, 0, 15.6f),
         Lamp.At(4.6f, 0, 14.4f),
-        Bench.At(-5.6f, 0, 15.7f),
         Bed(new Rect(8.1f, 12.5f, 2.2f, 1.9f)),
         BlossomTree.Scaled(0.8f).At(9.2f, 0, 13.3f),
         Planter.At(-10, 0, 12.6f),
