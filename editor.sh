@@ -4,11 +4,15 @@ set -euo pipefail
 source "$(dirname "$0")/scripts/setup.sh"
 
 display=()
-case "${1:-}" in
-  bake)
+verb=${1:-}
+[ "$verb" != levels ] || verb+=-${2:-}
+case "$verb" in
+  bake | levels-sheet)
     need_packages fonts-dosis
     ;;
-  shots | bench | morvex | style-text)
+esac
+case "$verb" in
+  levels-sheet | shots | bench | morvex | style-text)
     need_packages "${window_packages[@]}"
     if [ "$(uname)" = Linux ] && [ -z "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ]; then
       need_packages "${virtual_display_packages[@]}"

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Tandrove.Desktop;
 
 namespace Tandrove.Editor;
 
@@ -10,17 +9,7 @@ public static class LevelFolder
 
     public static string PathOf(int level) => Repository.PathOf("assets", "levels", $"{LevelFile.Key(level)}.json");
 
-    public static LevelDesign Read(string path)
-    {
-        try
-        {
-            return LevelDesign.Parse(File.ReadAllText(path));
-        }
-        catch (FormatException error)
-        {
-            throw new BadInputException($"{path}: {error.Message}");
-        }
-    }
+    public static LevelDesign Read(string path) => InputFile.Read(path, LevelDesign.Parse);
 
     public static void Write(int level, LevelDesign design) => File.WriteAllText(PathOf(level), design.ToText());
 

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Tandrove.Editor;
 
-/// <summary>"levels": makes the committed set again, and checks level files.</summary>
+/// <summary>"levels": makes the committed set again, checks level files, and pictures the set.</summary>
 public static class LevelsVerb
 {
     private const int FaultFound = 1;
@@ -16,7 +16,10 @@ public static class LevelsVerb
         var check = new Command("check", "Name the faults of levels and print their figures") { files };
         check.SetAction(parsed => Check(parsed.GetValue(files) ?? [], Console.Out));
 
-        return new Command("levels", "Generate and check the levels") { generate, check };
+        var sheet = new Command("sheet", "Photograph every level for docs/levels.jpg");
+        sheet.SetAction(_ => ContactSheet.Write(Repository.PathOf("docs", "levels.jpg")));
+
+        return new Command("levels", "Generate, check and picture the levels") { generate, check, sheet };
     }
 
     /// <returns>The exit code.</returns>

@@ -16,11 +16,10 @@ public sealed record BoardDraft(Stall[] Stalls, float Fill)
     /// <summary>Less than the square root, so that the size settles instead of swinging about the count.</summary>
     private const float Steering = 0.35f;
 
+    private const float MoreRoom = 1.02f;
     private const float LeastFill = 0.82f;
 
-    public int Garages => Stalls.Where(stall => stall.IsGarage).Sum(stall => stall.Twins.Length);
-
-    public int Standing => Stalls.Sum(stall => stall.Twins.Length) - Garages;
+    public int Standing => Stalls.Where(stall => !stall.IsGarage).Sum(stall => stall.Twins.Length);
 
     /// <summary>
     /// Packs the outline a few times, steering towards the brief's count, and ranks the boards that can be emptied.
@@ -33,7 +32,7 @@ public sealed record BoardDraft(Stall[] Stalls, float Fill)
         {
             if (Pack(brief, size, random) is not { } draft)
             {
-                size = brief.Outline.Allowed(size * 1.02f);
+                size = brief.Outline.Allowed(size * MoreRoom);
                 continue;
             }
 
@@ -53,13 +52,15 @@ public sealed record BoardDraft(Stall[] Stalls, float Fill)
     {
         var survey = new Survey(brief.Outline, size);
         var garages = survey.DrawGarages((brief.Indoors + IndoorsPerGarage - 1) / IndoorsPerGarage, random);
-        var garageCount = garages.Sum(garage => garage.Twins.Length);
-        if (garageCount * (IndoorsPerGarage + 2) < brief.Indoors)
+        var bodies = garages.SelectMany(garage => garage.Twins).ToArray();
+        if (bodies.Length * Paintwork.LongestQueue < brief.Indoors)
             return null;
 
-        var packer = new StallPacker(survey.VehicleStalls(garages), type => brief.Standing * ShareOf(type));
-        var (stalls, cover) = packer.Pack(random);
-        cover += garageCount * Paving.CellsWide * Paving.CellsWide;
+        Footprint[] bare = LevelCurve.HasBareAprons(brief.Level) ? [.. bodies.Select(Lot.Apron)] : [];
+        var offers = survey.VehicleStalls(garages)
+            .Where(offer => !bare.Any(apron => apron.Touches(offer.Stall.Twins[0])));
+        var (stalls, cover) = new StallPacker(offers, type => brief.Standing * ShareOf(type)).Pack(random);
+        cover += bodies.Concat(bare).Sum(Paving.CellsIn);
         return stalls.Count == 0 ? null : new([.. stalls, .. garages], cover / survey.Cells);
     }
 

@@ -79,22 +79,21 @@ public static class BoardOutlines
         new("diamond", 20, QuarterTurn, (Diagonal, Rhombus(1.16f))),
         new("hollow diamond", 16, QuarterTurn, (Diagonal, Rhombus(1.16f) - Rhombus(0.4f))),
         new("saltire", 20, QuarterTurn, (Diagonal, Square - Rhombus(0.72f).At(0, 1.24f).FourTimesRound())),
-        new("heart", 20, Mirror, (Diagonal,
-            (Disc(0.54f).At(0.5f, 0.46f) | Polygon((0, 0.4f), (0.98f, 0.2f), (0.85f, -0.15f), (0, -1.08f)))
-            .Mirrored())),
         new("ring", 28, QuarterTurn, (Diagonal, Disc(1.06f) - Disc(0.46f))),
         new("disc", 30, QuarterTurn, (Diagonal, Disc(1.06f))),
         new("butterfly", 30, Mirror, (Diagonal,
             Polygon((0, 0.3f), (0.7f, 1), (1, 1), (1, -1), (0.7f, -1), (0, -0.3f)).Mirrored())),
-        new("twin blocks", 30, HalfTurn, (Diagonal,
-            Square - Polygon((-1.13f, -1), (1, 1.13f), (1.13f, 1), (-1, -1.13f)))),
         new("weave", 44, QuarterTurn, (Diagonal, Square)),
         new("chevrons", 40, Mirror, (Diagonal, Square)),
     ];
 
     private static BoardOutline[] Mixed() =>
     [
-        Drawn(new("inlay", 46, QuarterTurn, (Diagonal, Rhombus(0.78f)), (Straight, Square - Rhombus(0.95f)))),
+        Drawn(new("inlay", 36, QuarterTurn, (Diagonal, Rhombus(0.9f)),
+            (Straight, Square - Box(1, 0.46f) - Box(0.46f, 1)))),
+        new("heart", 22, Mirror, (Straight, Between(-0.1f, -1, 0.1f, 0.5f)), (Diagonal,
+            (Disc(0.52f).At(0.53f, 0.48f) | Polygon((0.1f, 0.5f), (1.02f, 0.3f), (0.9f, -0.12f), (0.1f, -0.95f)))
+            .Mirrored() - Box(0.1f, 1))),
         Drawn(new("medal", 48, QuarterTurn, (Diagonal, Box(0.62f, 0.62f)), (Straight, Square - Box(0.64f, 0.64f)))),
         new("wings", 26, Mirror, (Straight, Box(0.19f, 0.82f)),
             (Diagonal, Polygon((0.19f, 0.4f), (0.8f, 1), (1, 1), (1, -0.2f), (0.19f, -1)).Mirrored())),
@@ -114,7 +113,7 @@ public static class BoardOutlines
     [
         new("spiral", 20, None, (Tracks.Spiral(arms: 1, from: 1.5f, pitch: 1.75f), Disc(1))),
         new("whirl", 24, HalfTurn, (Tracks.Spiral(arms: 2, from: 1.1f, pitch: 1.55f), Disc(1))),
-        new("pinwheel", 26, QuarterTurn, (Tracks.Spiral(arms: 8, from: 1.5f, pitch: 1.45f), Disc(1))),
+        new("pinwheel", 26, QuarterTurn, (Tracks.Spiral(arms: 8, from: 1.5f, pitch: 1.75f), Disc(1))),
         Drawn(new("rainbow", 36, Mirror, (Tracks.Arches(legs: 7.3f, 2.35f, 3.75f, 5.15f, 6.55f), Square))),
     ];
 

@@ -5,7 +5,7 @@ namespace Tandrove.Editor;
 /// <summary>Chooses a level's colours and paints its board. Twins share a colour, which shows the symmetry.</summary>
 public static class Paintwork
 {
-    private const int LongestQueue = 7;
+    public const int LongestQueue = 7;
 
     /// <summary>The level from which each colour is used: the bright ones come first.</summary>
     private static readonly (Colors Color, int FromLevel)[] Debuts =

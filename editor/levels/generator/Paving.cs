@@ -15,6 +15,8 @@ public abstract class Paving
 
     public static int CellsLong(Footprint piece) => (int)MathF.Round(piece.Length / Cell);
 
+    public static int CellsIn(Footprint piece) => CellsWide * CellsLong(piece);
+
     public static IEnumerable<Vector2> CellCenters(Footprint piece)
     {
         var length = CellsLong(piece);

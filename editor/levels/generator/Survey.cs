@@ -40,7 +40,7 @@ public sealed class Survey(BoardOutline outline, float size)
             .OrderByDescending(way => Vector2.Dot(way.Twins[0].Center, way.Twins[0].Forward) > -Paving.Cell / 4)
             .FirstOrDefault(way => way.FitsItself && garages.All(way.CanPass))
         where stall != null
-        let cells = Paving.CellsWide * Paving.CellsLong(stall.Twins[0])
+        let cells = Paving.CellsIn(stall.Twins[0])
         select (stall, stall.Twins.Length * (cells - site.Outside * (1 + OverhangCost)));
 
     private IEnumerable<(Stall Stall, int Outside)> Sites(VehicleType type, Footprint piece) =>

@@ -40,6 +40,9 @@ public static class LevelCurve
     /// <summary>Every other level, which the beat of three spreads over hard levels and easy ones alike.</summary>
     public static bool HasGarages(int level) => level >= FirstGarageLevel && level % (level < 24 ? 4 : 2) == 0;
 
+    /// <summary>The first garages have nothing parked before them, so the first tap shows what a garage does.</summary>
+    public static bool HasBareAprons(int level) => level < 20;
+
     public static (double Least, double Most) CarefulWins(int level)
     {
         var aim = ByBeat(

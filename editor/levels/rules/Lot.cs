@@ -1,18 +1,17 @@
+using Tandrove.Content;
+
 namespace Tandrove.Editor;
 
 /// <summary>The measures of the lot and its pieces in a level file's units, and what the game's casts sweep.</summary>
 public static class Lot
 {
     public const int OpenSlots = 4;
-    public const int VisiblePassengers = 20;
-    public const float VehicleWidth = 1.1f;
+    public const int VisiblePassengers = Layout.QueueFigures;
 
-    private const float GarageSize = 1.4f;
-    private const float LetOutDistance = 2.4f;
     private const float LaneWidth = 0.9f;
     private const float RoadCheckDistance = 40;
     private const float WatchDistance = 4.25f;
-    private const float BoardScale = 1.15f;
+    private const float BoardScale = LevelMaker.BoardScale;
     private const float Rounding = 1e-4f;
 
     public static Vector2 HalfSize { get; } = new(7.6f, 7.3f);
@@ -21,17 +20,13 @@ public static class Lot
         [VehicleType.FourSeater, VehicleType.SixSeater, VehicleType.TenSeater];
 
     public static Footprint Vehicle(VehicleType type, Vector2 center, Vector2 forward) =>
-        new(center, forward, VehicleWidth, type switch
-        {
-            VehicleType.FourSeater => 1.9f,
-            VehicleType.SixSeater => 2.4f,
-            _ => 3.2f,
-        });
+        new(center, forward, Layout.VehicleWidth, Layout.LengthOf(type));
 
-    public static Footprint Garage(Vector2 center, Vector2 forward) => new(center, forward, GarageSize, GarageSize);
+    public static Footprint Garage(Vector2 center, Vector2 forward) =>
+        new(center, forward, Layout.GarageSide, Layout.GarageSide);
 
     public static Footprint LetOut(Footprint garage, VehicleType type) =>
-        Vehicle(type, garage.Center + garage.Forward * LetOutDistance, garage.Forward);
+        Vehicle(type, garage.Center + garage.Forward * Layout.GarageRelease, garage.Forward);
 
     public static Footprint Apron(Footprint garage) => LetOut(garage, VehicleType.TenSeater);
 
