@@ -49,24 +49,18 @@ public static class BoardOutlines
         Drawn(new("cup", 34, Mirror, (Straight,
             (Disc(1).At(0, 0.72f) & Square) | Box(0.19f, 1) | Between(-0.64f, -1, 0.64f, -0.63f)))),
         new("mushroom", 26, Mirror, (Straight,
-            (Disc(1.04f) & Between(-1, -0.1f, 1, 1)) | Between(-0.37f, -1, 0.37f, 0))),
-        Drawn(new("spiral", 42, None, (Straight, Blocks(
-            "###########", "###########", ".........##", "########.##", "########.##", "##....##.##",
-            "##.#####.##", "##.......##", "###########", "###########", "###########")))),
+            (Disc(1.06f).At(0, -0.16f) & Between(-1, -0.28f, 1, 1)) | Between(-0.37f, -0.82f, 0.37f, 0))),
         Drawn(new("arrow", 30, Mirror, (Straight, Blocks(
             ".....#.....", "....###....", "...#####...", "..#######..", ".#########.", "###########",
             "###########", "...#####...", "...#####...", "...#####...", "...#####...")))),
         Drawn(new("crown", 34, Mirror, (Straight, Blocks(
             "...........", "#....#....#", "#....#....#", "##..###..##", "###.###.###", "###########",
             "###########", "###########", "###########", "###########", "...........")))),
-        Drawn(new("rocket", 30, Mirror, (Straight, Blocks(
-            "....###....", "...#####...", "...#####...", "...#####...", "...#####...", "..#######..",
-            ".#########.", "###########", "###########", "##..###..##", "##.......##")))),
         Drawn(new("fish", 32, Flip, (Straight, Blocks(
             "...........", ".....###...", "#...#####..", "##.#######.", "###########", "###########",
             "###########", "##.#######.", "#...#####..", ".....###...", "...........")))),
         Drawn(new("serpent", 40, HalfTurn, (Straight,
-            Square - Between(-0.46f, 0.27f, 1.1f, 0.46f) - Between(-1.1f, -0.46f, 0.46f, -0.27f)))),
+            Square - Between(-0.46f, 0.27f, 1.1f, 0.55f) - Between(-1.1f, -0.55f, 0.46f, -0.27f)))),
         Drawn(new("target", 42, Mirror, (Straight, Square - Box(0.64f, 0.64f) | Box(0.46f, 0.46f)))),
         Drawn(new("face", 44, Mirror, (Straight, Blocks(
             ".#########.", "###########", "##..###..##", "##..###..##", "###########", "###########",
@@ -91,8 +85,8 @@ public static class BoardOutlines
     [
         Drawn(new("inlay", 36, QuarterTurn, (Diagonal, Rhombus(0.9f)),
             (Straight, Square - Box(1, 0.46f) - Box(0.46f, 1)))),
-        new("heart", 22, Mirror, (Straight, Between(-0.1f, -1, 0.1f, 0.5f)), (Diagonal,
-            (Disc(0.52f).At(0.53f, 0.48f) | Polygon((0.1f, 0.5f), (1.02f, 0.3f), (0.9f, -0.12f), (0.1f, -0.95f)))
+        new("heart", 22, Mirror, (Straight, Between(-0.1f, -0.85f, 0.1f, 0.5f)), (Diagonal,
+            (Disc(0.52f).At(0.53f, 0.48f) | Polygon((0.1f, 0.5f), (1.02f, 0.3f), (0.95f, -0.15f), (0.1f, -1.02f)))
             .Mirrored() - Box(0.1f, 1))),
         Drawn(new("medal", 48, QuarterTurn, (Diagonal, Box(0.62f, 0.62f)), (Straight, Square - Box(0.64f, 0.64f)))),
         new("wings", 26, Mirror, (Straight, Box(0.19f, 0.82f)),

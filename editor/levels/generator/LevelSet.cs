@@ -9,7 +9,10 @@ public static class LevelSet
 
     /// <summary>Outlines that are given their level by hand.</summary>
     private static readonly (int Level, string Outline)[] Showpieces =
-        [(9, "cross"), (12, "block"), (15, "heart"), (23, "pinwheel"), (100, "heart"), (LevelCurve.LevelCount, "crown")];
+    [
+        (9, "cross"), (LevelCurve.FirstGarageLevel, "twin blocks"), (15, "heart"), (23, "pinwheel"), (100, "heart"),
+        (LevelCurve.LevelCount, "crown"),
+    ];
 
     /// <param name="made">Told of each level, with the name of its outline, as it is finished.</param>
     /// <returns>The levels in order.</returns>
