@@ -5,7 +5,7 @@ namespace Tandrove.Desktop;
 /// <summary>Draws what stands still, with true soft shadows, and only when it, the camera or the size changes.</summary>
 internal sealed class SceneryPass(Gpu gpu, TilePass tiles)
 {
-    private const int SunMapSide = 1280;
+    private const int SunMapSide = 1024;
 
     // One depth stands for a whole pixel of sloping ground, so it is pushed back by about this many pixels' worth.
     private const float SlackPixels = 1.5f;

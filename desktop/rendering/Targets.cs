@@ -6,11 +6,11 @@ namespace Tandrove.Desktop;
 /// </summary>
 internal sealed class Targets(Gpu gpu, PixelSize size) : IDisposable
 {
-    // "samples.glsl" reads this many.
-    private const int SampleCount = 4;
-
     public RenderTarget Scenery { get; } = new(gpu, size, Planes.Both);
-    public RenderTarget Samples { get; } = new(gpu, size, Planes.Both, SampleCount);
+
+    /// <summary>Four to a pixel. On a software renderer that is quicker than multisampling, and smooths more.</summary>
+    public RenderTarget Samples { get; } = new(gpu, new PixelSize(2 * size.Width, 2 * size.Height), Planes.Both);
+
     public RenderTarget World { get; } = new(gpu, size);
 
     /// <summary>Top row first, as a window's own memory is, which makes showing it a plain copy.</summary>

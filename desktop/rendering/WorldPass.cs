@@ -2,7 +2,7 @@ namespace Tandrove.Desktop;
 
 /// <summary>
 /// Keeps the camera's picture up to date. A tile in which something changed is wiped to the scenery, drawn with
-/// several samples a pixel, and smoothed into the kept picture.
+/// four samples a pixel, and smoothed into the kept picture.
 /// </summary>
 internal sealed class WorldPass
 {

@@ -1,7 +1,7 @@
 #include "lighting.glsl"
 
-centroid in vec3 normal;
-centroid in vec4 surface;
+in vec3 normal;
+in vec4 surface;
 
 out vec4 result;
 

@@ -8,8 +8,8 @@ layout(location = 8) in vec4 material;
 uniform mat4 view;
 
 out vec3 place;
-centroid out vec3 normal;
-centroid out vec4 surface;
+out vec3 normal;
+out vec4 surface;
 
 void main() {
   vec4 world = placement * vec4(position, 1.0);

@@ -1,7 +1,11 @@
-uniform sampler2DMS colors;
+uniform sampler2D colors;
+
+ivec2 firstSample() {
+  return ivec2(gl_FragCoord.xy) * 2;
+}
 
 vec4 meanOfSamples() {
-  ivec2 pixel = ivec2(gl_FragCoord.xy);
-  return (texelFetch(colors, pixel, 0) + texelFetch(colors, pixel, 1)
-    + texelFetch(colors, pixel, 2) + texelFetch(colors, pixel, 3)) / 4.0;
+  ivec2 first = firstSample();
+  return (texelFetch(colors, first, 0) + texelFetch(colors, first + ivec2(1, 0), 0)
+    + texelFetch(colors, first + ivec2(0, 1), 0) + texelFetch(colors, first + ivec2(1, 1), 0)) / 4.0;
 }

@@ -1,6 +1,6 @@
 #include "lighting.glsl"
 
-const int TAPS = 16;
+const int TAPS = 12;
 const float GOLDEN_ANGLE = 2.39996;
 const float PENUMBRA = 0.17;
 const float CLEARANCE = 0.045;
@@ -10,8 +10,8 @@ uniform mat4 sunView;
 uniform sampler2DShadow sunMap;
 
 in vec3 place;
-centroid in vec3 normal;
-centroid in vec4 surface;
+in vec3 normal;
+in vec4 surface;
 
 out vec4 result;
 

@@ -5,31 +5,31 @@ namespace Tandrove.Desktop;
 /// <summary>A texture in the context: a picture, or the colour or depth of a render target.</summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
+    private const TextureTarget Kind = TextureTarget.Texture2D;
+
     private readonly GL _gl;
 
-    private GpuTexture(Gpu gpu, TextureTarget kind)
+    private GpuTexture(Gpu gpu, GLEnum shrinking, GLEnum stretching)
     {
-        (_gl, Kind, Handle) = (gpu.Gl, kind, gpu.Gl.GenTexture());
+        (_gl, Handle) = (gpu.Gl, gpu.Gl.GenTexture());
         Bind(0);
+        Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
+        SetFilters(shrinking, stretching);
     }
 
     public uint Handle { get; }
-    public TextureTarget Kind { get; }
 
-    public static GpuTexture Blank(Gpu gpu, PixelSize size, InternalFormat format, int samples)
+    public static GpuTexture Blank(Gpu gpu, PixelSize size, InternalFormat format)
     {
-        var texture = new GpuTexture(gpu, samples == 1 ? TextureTarget.Texture2D : TextureTarget.Texture2DMultisample);
-        if (samples == 1)
-            texture.Filtered(GLEnum.Nearest, GLEnum.Nearest).Fill(level: 0, size, format, pixels: 0);
-        else
-            gpu.Gl.TexImage2DMultisample(texture.Kind, (uint)samples, format, (uint)size.Width, (uint)size.Height, true);
-
+        var texture = new GpuTexture(gpu, GLEnum.Nearest, GLEnum.Nearest);
+        texture.Fill(level: 0, size, format, pixels: 0);
         return texture;
     }
 
     public static GpuTexture Picture(Gpu gpu, List<Surface> levels)
     {
-        var texture = new GpuTexture(gpu, TextureTarget.Texture2D).Filtered(GLEnum.LinearMipmapLinear, GLEnum.Linear);
+        var texture = new GpuTexture(gpu, GLEnum.LinearMipmapLinear, GLEnum.Linear);
         texture.Set(TextureParameterName.TextureMaxLevel, (GLEnum)(levels.Count - 1));
         foreach (var (level, surface) in levels.Index())
             texture.Fill(level, surface.Size, InternalFormat.Rgba8, surface.Pixels);
@@ -39,7 +39,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public static GpuTexture DistanceField(Gpu gpu, Surface surface)
     {
-        var texture = new GpuTexture(gpu, TextureTarget.Texture2D).Filtered(GLEnum.Linear, GLEnum.Linear);
+        var texture = new GpuTexture(gpu, GLEnum.Linear, GLEnum.Linear);
         texture.Fill(level: 0, surface.Size, InternalFormat.R8, surface.Pixels);
         return texture;
     }
@@ -48,7 +48,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     public void CompareDepths()
     {
         Bind(0);
-        Filtered(GLEnum.Linear, GLEnum.Linear);
+        SetFilters(GLEnum.Linear, GLEnum.Linear);
         Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
     }
 
@@ -74,13 +74,10 @@ internal sealed unsafe class GpuTexture : IDisposable
         _gl.TexImage2D(Kind, level, format, width, height, 0, layout, PixelType.UnsignedByte, (void*)pixels);
     }
 
-    private GpuTexture Filtered(GLEnum shrinking, GLEnum stretching)
+    private void SetFilters(GLEnum shrinking, GLEnum stretching)
     {
         Set(TextureParameterName.TextureMinFilter, shrinking);
         Set(TextureParameterName.TextureMagFilter, stretching);
-        Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
-        Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
-        return this;
     }
 
     private void Set(TextureParameterName name, GLEnum value) => _gl.TexParameter(Kind, name, (int)value);

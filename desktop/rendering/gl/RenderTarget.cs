@@ -11,13 +11,13 @@ internal sealed unsafe class RenderTarget : IDisposable
     private readonly Gpu _gpu;
     private readonly uint _handle;
 
-    public RenderTarget(Gpu gpu, PixelSize size, Planes planes = Planes.Color, int samples = 1)
+    public RenderTarget(Gpu gpu, PixelSize size, Planes planes = Planes.Color)
     {
         (_gpu, Size, _handle) = (gpu, size, gpu.Gl.GenFramebuffer());
         Aim();
         if (planes.HasFlag(Planes.Color))
         {
-            Color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba, samples);
+            Color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba);
         }
         else
         {
@@ -26,7 +26,7 @@ internal sealed unsafe class RenderTarget : IDisposable
         }
 
         if (planes.HasFlag(Planes.Depth))
-            Depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+            Depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
 
         if (gpu.Gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) != GLEnum.FramebufferComplete)
             throw new BadInputException($"{gpu.Name} cannot draw a picture of {size.Width}x{size.Height}.");
@@ -77,10 +77,10 @@ internal sealed unsafe class RenderTarget : IDisposable
         _gpu.DrawCalls++;
     }
 
-    private GpuTexture Attach(FramebufferAttachment role, InternalFormat format, int samples)
+    private GpuTexture Attach(FramebufferAttachment role, InternalFormat format)
     {
-        var texture = GpuTexture.Blank(_gpu, Size, format, samples);
-        _gpu.Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, role, texture.Kind, texture.Handle, 0);
+        var texture = GpuTexture.Blank(_gpu, Size, format);
+        _gpu.Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, role, TextureTarget.Texture2D, texture.Handle, 0);
         return texture;
     }
 }
