@@ -54,7 +54,8 @@ public static class DebugStories
 
     private static Driver StartDebugBuild(Studio studio)
     {
-        var game = new Driver(GameApp.CreateCatalogue(), settings => studio.Adjust(settings) with { IsDebugBuild = true });
+        var game = new Driver(
+            GameApp.CreateCatalogue(), settings => studio.Adjust(settings) with { IsDebugBuild = true });
         Common.SetDebug(blockDebug: false);
         game.OpenLevel(BoardDriving.PlainLevel);
         game.RunSeconds(2);

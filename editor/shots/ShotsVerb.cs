@@ -12,7 +12,7 @@ public static class ShotsVerb
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
         var screen = new ScreenOption();
         var only = new Option<string>("--only") { Description = "Only stories whose names begin so.", HelpName = "NAME" };
-        var command = new Command("shots", "Photographs the game through the real renderer.") { folder, screen, only };
+        var command = new Command("shots", "Photograph the game through the real renderer") { folder, screen, only };
         command.SetAction(given =>
             Shoot(given.GetRequiredValue(folder), given.GetRequiredValue(screen), given.GetValue(only) ?? ""));
         return command;

@@ -4,7 +4,7 @@ using Tandrove.Desktop;
 
 namespace Tandrove.Editor;
 
-/// <summary>Reads a file that a designer names. Whatever is wrong with it is told in a line that begins with its path.</summary>
+/// <summary>Reads a file that a designer names. A fault is told in one line, which begins with the path.</summary>
 public static class InputFile
 {
     public static T Read<T>(string path, Func<string, T> parse)
@@ -26,7 +26,7 @@ public static class InputFile
     public static string ReadChecked<T>(string path, Func<string, T> parse) =>
         Read(path, text => (Text: text, Parsed: parse(text))).Text;
 
-    /// <summary>JSON written by hand: enumerations go by name, and a misspelt key is refused, not passed over.</summary>
+    /// <summary>JSON written by hand: enumerations go by name, and a misspelt key is refused.</summary>
     public static T ReadJson<T>(string path, params JsonConverter[] converters)
     {
         var options = new JsonSerializerOptions(Json.Options)
@@ -37,6 +37,7 @@ public static class InputFile
         foreach (var converter in converters.Append(new JsonStringEnumConverter(allowIntegerValues: false)))
             options.Converters.Add(converter);
 
-        return Read(path, text => JsonSerializer.Deserialize<T>(text, options) ?? throw new FormatException("it is null."));
+        return Read(
+            path, text => JsonSerializer.Deserialize<T>(text, options) ?? throw new FormatException("it is null."));
     }
 }

@@ -3,7 +3,7 @@ using Tandrove.Desktop;
 
 namespace Tandrove.Editor;
 
-/// <summary>The application in which a design tool runs: the debug build, with no window and no scene open yet.</summary>
+/// <summary>Where a design tool runs: the debug build, with no window and no scene open yet.</summary>
 public sealed class Workshop(string? dataFolder = null, ScreenMetrics? screen = null) : Driver(
     GameApp.CreateCatalogue(),
     settings => settings with

@@ -1,4 +1,4 @@
-/// <summary>What a designer presses in the design scene: load a level to edit, check its balance, write it back.</summary>
+/// <summary>The design scene's controls: load a level to edit, check its balance, write it back.</summary>
 public sealed class DesignBar : Behaviour
 {
     public Label status = null!;
@@ -18,7 +18,7 @@ public sealed class DesignBar : Behaviour
     public void Validate()
     {
         if (HasFreshBoard())
-            status.Text = Maker.Validate() ? "Every colour fills its seats." : "A colour is out of balance: see the log.";
+            status.Text = Maker.Validate() ? "Every colour fills its seats." : "Out of balance: see the log.";
     }
 
     public void Write()

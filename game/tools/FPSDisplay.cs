@@ -1,4 +1,4 @@
-/// <summary>The frame-time overlay, in the top-left corner. Its label lies on a canvas of one unit to the pixel.</summary>
+/// <summary>The frame-time overlay, in the top-left corner. Its canvas has one unit to the pixel.</summary>
 public sealed class FPSDisplay : Behaviour
 {
     public Label label = null!;

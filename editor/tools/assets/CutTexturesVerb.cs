@@ -14,11 +14,15 @@ public static class CutTexturesVerb
             Arity = ArgumentArity.OneOrMore,
         };
         var root = ToolSymbols.Root();
-        var command = new Command("cut-textures", "Writes sprites as ROOT/Assets/Source/Textures/SPRITE.png.") { keys, root };
+        var command = new Command("cut-textures", "Write sprites as ROOT/Assets/Source/Textures/SPRITE.png")
+        {
+            keys, root,
+        };
         command.SetAction(given =>
         {
             OutputRoot.Folder = given.GetRequiredValue(root);
-            Workshop.Aloud(new TextureCreator { sprites = [.. given.GetRequiredValue(keys).Select(Find)] }.CreateTexture);
+            var cutter = new TextureCreator { sprites = [.. given.GetRequiredValue(keys).Select(Find)] };
+            Workshop.Aloud(cutter.CreateTexture);
         });
         return command;
     }

@@ -18,7 +18,7 @@ public static class StyleTextVerb
             "verAlignment" (Top, Capline, Bottom), "autoSize" and "raycastTarget".
             """);
         var root = ToolSymbols.Root();
-        var command = new Command("style-text", "Letters a proof of text styles: ROOT/Assets/Source/Proofs/FILE.png.")
+        var command = new Command("style-text", "Letter a proof of text styles: ROOT/Assets/Source/Proofs/FILE.png")
         {
             file, root,
         };

@@ -11,7 +11,7 @@ public static class ClearDatabaseVerb
     {
         var name = ToolSymbols.Word("NAME", "The database's name.");
         var data = ToolSymbols.Folder("--data", "The game's data folder.");
-        var command = new Command("clear-database", "Deletes the files of a data folder whose names hold NAME_.")
+        var command = new Command("clear-database", "Delete the files of a data folder whose names hold NAME_")
         {
             name, data,
         };

@@ -4,7 +4,7 @@ using Tarvo.CodeGenerator;
 
 namespace Tarvo.DataService;
 
-/// <summary>A list of named, typed values, from which a class of accessors over the data service is generated.</summary>
+/// <summary>Named, typed values, from which a class of accessors over the data service is generated.</summary>
 public sealed class DatabaseConfigs
 {
     public DataTypeSO dataTypeSO = new();

@@ -10,7 +10,7 @@ namespace Tandrove.Editor;
 public static class GenerateVerb
 {
     public static Command Create() =>
-        new("generate", "Writes a source file below ROOT/Assets.") { Accessors(), Enumeration(), DataTypes() };
+        new("generate", "Write a source file below ROOT/Assets") { Accessors(), Enumeration(), DataTypes() };
 
     private static Command Accessors()
     {
@@ -19,7 +19,7 @@ public static class GenerateVerb
             An entry may also have "defaultValue" (an expression, as a text), "encrypt" and "indexy".
             """);
         var (types, root) = (TypesOption(), ToolSymbols.Root());
-        var command = new Command("accessors", "Writes a class of typed accessors over the data service.")
+        var command = new Command("accessors", "Write a class of typed accessors over the data service")
         {
             file, types, root,
         };
@@ -41,7 +41,7 @@ public static class GenerateVerb
         var path = ToolSymbols.Folder("--path", "The file's folder, below ROOT/Assets.");
         var inNamespace = new Option<bool>("--namespace") { Description = "Puts it in a namespace named by --path." };
         var root = ToolSymbols.Root();
-        var command = new Command("enum", "Writes an enumeration.") { name, elements, path, inNamespace, root };
+        var command = new Command("enum", "Write an enumeration") { name, elements, path, inNamespace, root };
         command.SetAction(given =>
         {
             OutputRoot.Folder = given.GetRequiredValue(root);
@@ -57,7 +57,7 @@ public static class GenerateVerb
     private static Command DataTypes()
     {
         var (types, root) = (TypesOption(), ToolSymbols.Root());
-        var command = new Command("data-types", "Writes the enumeration DataType from the list of types.") { types, root };
+        var command = new Command("data-types", "Write the enumeration DataType from the types") { types, root };
         command.SetAction(given =>
         {
             OutputRoot.Folder = given.GetRequiredValue(root);

@@ -8,7 +8,7 @@ public static class MakeKeyVerb
 {
     public static Command Create()
     {
-        var command = new Command("make-key", "Prints a fresh key and initialisation vector for encrypted data.");
+        var command = new Command("make-key", "Print a fresh key and initialisation vector for encrypted data");
         command.SetAction(_ =>
         {
             var provider = new EncryptKeyProvider();

@@ -8,7 +8,7 @@ public static class BoardVerb
 {
     private const int Unbalanced = 1;
 
-    public static Command Create() => new("board", "Works on a level in the design scene.") { Write(), Validate() };
+    public static Command Create() => new("board", "Work on a level in the design scene") { Write(), Validate() };
 
     private static Command Write()
     {
@@ -19,7 +19,7 @@ public static class BoardVerb
             HelpName = "INDEX=X,Z,DEGREES",
         };
         var (level, root) = (ToolSymbols.LevelNumber(), ToolSymbols.Root());
-        var command = new Command("write", "Writes a board back as ROOT/_Source/LevelDataEdit/Level N.json.")
+        var command = new Command("write", "Write a board back as ROOT/_Source/LevelDataEdit/Level N.json")
         {
             file, moves, level, root,
         };
@@ -42,7 +42,7 @@ public static class BoardVerb
         var file = ToolSymbols.Word("FILE", "A level file.");
         var command = new Command(
             "validate",
-            "Checks that each colour's passengers fill its seats. If not: prints colour, seats, passengers; exit 1.")
+            "Check that each colour's passengers fill its seats; if not, print colour, seats, passengers and exit 1")
         {
             file,
         };

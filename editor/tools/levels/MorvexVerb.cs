@@ -7,14 +7,15 @@ namespace Tandrove.Editor;
 /// <summary>"morvex": reads, previews and imports a level of the Morvex format.</summary>
 public static class MorvexVerb
 {
-    private const int PreviewSide = 1200;
+    private static readonly ScreenMetrics PreviewScreen = ScreenMetrics.Phone with { Width = 1200, Height = 1200 };
 
-    public static Command Create() => new("morvex", "Works on a level of the Morvex format.") { Read(), Preview(), Import() };
+    public static Command Create() =>
+        new("morvex", "Work on a level of the Morvex format") { Read(), Preview(), Import() };
 
     private static Command Read()
     {
         var file = FileArgument();
-        var command = new Command("read", "Prints a level's text and what was found in it.") { file };
+        var command = new Command("read", "Print a level's text and what was found in it") { file };
         command.SetAction(given =>
         {
             var reader = new MorvexDataReader { morvexLevel = TextOf(given.GetRequiredValue(file)) };
@@ -30,13 +31,16 @@ public static class MorvexVerb
     private static Command Preview()
     {
         var (file, root) = (FileArgument(), ToolSymbols.Root());
-        var command = new Command("preview", "Draws a level from above: ROOT/Assets/Source/Previews/FILE.png.") { file, root };
+        var command = new Command("preview", "Draw a level from above as ROOT/Assets/Source/Previews/FILE.png")
+        {
+            file, root,
+        };
         command.SetAction(given =>
         {
             OutputRoot.Folder = given.GetRequiredValue(root);
             var path = given.GetRequiredValue(file);
             var level = InputFile.Read(path, MorvexFile.Read);
-            using var workshop = new Workshop(screen: ScreenMetrics.Phone with { Width = PreviewSide, Height = PreviewSide });
+            using var workshop = new Workshop(screen: PreviewScreen);
             MorvexPreview.Build(level);
             workshop.Photograph($"Source/Previews/{Path.GetFileNameWithoutExtension(path)}.png");
         });
@@ -52,12 +56,15 @@ public static class MorvexVerb
             HelpName = "F",
             DefaultValueFactory = _ => 1,
         };
-        var command = new Command("import", "Builds a level and writes it as ROOT/_Source/LevelDataEdit/Level N.json.")
+        var command = new Command("import", "Build a level and writes it as ROOT/_Source/LevelDataEdit/Level N.json")
         {
             file, factor, level, root,
         };
         command.SetAction(given => Import(
-            given.GetRequiredValue(file), given.GetValue(factor), given.GetRequiredValue(level), given.GetRequiredValue(root)));
+            given.GetRequiredValue(file),
+            given.GetValue(factor),
+            given.GetRequiredValue(level),
+            given.GetRequiredValue(root)));
         return command;
     }
 
@@ -71,6 +78,8 @@ public static class MorvexVerb
         var maker = workshop.OpenDesignScene();
         maker.morvexLevel = text;
         maker.MorvexLoadLevel(factor);
+        if (maker.vehicleDatas.Exists(entry => !float.IsFinite(entry.position.Length())))
+            throw new BadInputException($"--factor: {factor} puts a vehicle of {file} out of range.");
 
         // The import builds a board for play, moved and scaled; a file must hold it as it stands before that.
         workshop.Edit(LevelFile.Write(maker.vehicleDatas, maker.passengers));

@@ -11,7 +11,7 @@ public static class RecolorVerb
         var file = ToolSymbols.Word("FILE", "A level file. It is left as it is.");
         var from = ToolSymbols.Word("OLD", "The colour to replace: a name, such as Red, or its number.");
         var to = ToolSymbols.Word("NEW", "The colour that takes its place.");
-        var command = new Command("recolor", "Prints a level with one colour replaced by another.") { file, from, to };
+        var command = new Command("recolor", "Print a level with one colour replaced by another") { file, from, to };
         command.SetAction(given =>
         {
             var tool = new ChangeLevelColor

@@ -15,7 +15,8 @@ public static class ConsoleWindow
     public static SceneObject Build()
     {
         var canvas = Canvases.Create(CanvasOrder.Console);
-        var console = canvas.Add(new DebugConsole { shownTab = Art.Button(Tone.Orange), idleTab = Art.Button(Tone.Grey) });
+        var console = canvas.Add<DebugConsole>();
+        (console.shownTab, console.idleTab) = (Art.Button(Tone.Orange), Art.Button(Tone.Grey));
         console.cornerButton = CornerButton(canvas);
         console.window = canvas.Sheet("Window");
         console.window.Add(new Image(Art.White) { Color = Theme.Backdrop.Faded(0.6f), CatchesPointer = true });

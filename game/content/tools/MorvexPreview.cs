@@ -11,7 +11,8 @@ public static class MorvexPreview
 
     public static MorvexPreviewController Build(LevelDataMorvex level)
     {
-        var preview = new SceneObject("Morvex preview").Add(new MorvexPreviewController { level = level, carRef = Piece });
+        var preview = new SceneObject("Morvex preview")
+            .Add(new MorvexPreviewController { level = level, carRef = Piece });
         preview.GenerateLevel(level.LevelData);
 
         var (pieces, paints) = (preview.Owner.AllBelow<BusMorvexDesign>(), Paints.Create());

@@ -25,13 +25,16 @@ public static class OptionPages
             ("Play test", console.Closing(Sheet.PlayTest)),
             ("Finish level", console.Closing(Sheet.FinishLevel)));
 
-        page.Stepper(nameof(Sheet.Coin), column.Section("Coin"), () => $"{Sheet.Coin}", step => Sheet.Coin += step, 10, 500);
+        page.Stepper(
+            nameof(Sheet.Coin), column.Section("Coin"), () => $"{Sheet.Coin}", step => Sheet.Coin += step, 10, 500);
         page.Keys(column.Next(), Tone.Green, ("Add coin", Sheet.AddCoin));
 
         page.Stepper(nameof(Sheet.Booster), column.Section("Booster"), () => $"{Sheet.Booster}", StepBooster);
-        page.Keys(column.Next(), Tone.Green, ("Add booster", Sheet.AddBooster), ("Unlock boosters", Sheet.unlockbooster));
+        page.Keys(
+            column.Next(), Tone.Green, ("Add booster", Sheet.AddBooster), ("Unlock boosters", Sheet.unlockbooster));
 
-        page.Keys(column.Section("View"), Tone.Purple, ("Toggle UI", Sheet.ToggleUI), ("Toggle background", Sheet.ToggleBg));
+        page.Keys(
+            column.Section("View"), Tone.Purple, ("Toggle UI", Sheet.ToggleUI), ("Toggle background", Sheet.ToggleBg));
         page.Keys(column.Next(), Tone.Purple, ("Log the time scale", Sheet.GetTimeScale));
     }
 
@@ -61,7 +64,7 @@ public static class OptionPages
             ("Screenshot", console.Closing(() => Controller.Screenshot($"Screenshot_{Clock.Now:yyyyMMdd_HHmmss}.png"))),
             ("Open the folder", () => Controller.OpenPersistent()));
 
-        page.Stepper("Scale", column.Section("Scale of the display, in per cent"), () => $"{ScalePerCent()}", StepScale, 1, 10);
+        page.Stepper("Scale", column.Section("Scale of the display"), () => $"{ScalePerCent()}%", StepScale, 1, 10);
     }
 
     /// <summary>For what must be watched in the game itself.</summary>

@@ -1,4 +1,4 @@
-/// <summary>One line of the console's log: when it was written, and as much of it as fits, in its level's colour.</summary>
+/// <summary>One line of the console's log: its time, and as much of it as fits, in its level's colour.</summary>
 public sealed class LogRow : Behaviour
 {
     public Button button = null!;

@@ -14,5 +14,6 @@ public enum Rotate { _0, _45, _90, _135, _180, _225, _270, _315, _360 }
 
 public static class BusExt
 {
-    public static int ParseToNumber(this Rotate rotate) => int.Parse(rotate.ToString()[1..], CultureInfo.InvariantCulture);
+    public static int ParseToNumber(this Rotate rotate) =>
+        int.Parse(rotate.ToString()[1..], CultureInfo.InvariantCulture);
 }

@@ -29,7 +29,7 @@ public sealed class AssetToolTests : IDisposable
         var (lettered, bare) = (new Widget("Lettered"), new Widget("Bare"));
         var label = lettered.Add(new Label("old", 80));
         var styler = new AddTextMissing { keys = [lettered, bare] };
-        styler.dict[lettered] = new TextConfig { text = "new", hozAlignment = HorizontalAlignment.Left, autoSize = true };
+        styler.dict[lettered] = new() { text = "new", hozAlignment = HorizontalAlignment.Left, autoSize = true };
 
         styler.AddKey();
         styler.AddText();

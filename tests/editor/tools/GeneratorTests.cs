@@ -94,7 +94,8 @@ public sealed class GeneratorTests : IDisposable
         _tools.Succeed("clear-database Game --data ~/Game_Data");
 
         Assert.Equal("Clear Succeeded: 2 files has been removed.\n", _tools.Output);
-        Assert.Equal(["GameCoin", "save.json"], Directory.GetFiles(_tools.PathOf("Game_Data")).Select(Path.GetFileName).Order());
+        Assert.Equal(
+            ["GameCoin", "save.json"], Directory.GetFiles(_tools.PathOf("Game_Data")).Select(Path.GetFileName).Order());
     }
 
     public void Dispose()

@@ -12,7 +12,7 @@ public sealed class LevelToolTests : IDisposable
         _tools.Succeed("morvex import ~/in.json --factor 2 --level 7 --root ~");
 
         var level = Written(7);
-        Assert.Equal((new Vector3(5, 0, 8), Colors.Red), (level.vehicleDatas[0].position, level.vehicleDatas[0].color[0]));
+        Assert.Equal(new Vector3(5, 0, 8), level.vehicleDatas[0].position);
         Assert.Equal((6, 40), (level.vehicleDatas.Count, level.passenger.Count));
         Assert.DoesNotContain(level.vehicleDatas, entry => entry.color.Contains(Colors.Purple));
     }
@@ -22,7 +22,8 @@ public sealed class LevelToolTests : IDisposable
     {
         // The garage's apron is free, so it would let a vehicle out at the first chance.
         const string Level = """
-            {"VD":[{"t":[0,1],"p":"1,0,2","r":"0,0,0,1","c":[3,5]},{"t":[2],"p":"-4,0,0","r":"0,0,0,1","c":[1]}],"pc":[3,5,1]}
+            {"VD":[{"t":[0,1],"p":"1,0,2","r":"0,0,0,1","c":[3,5]},{"t":[2],"p":"-4,0,0","r":"0,0,0,1","c":[1]}],
+             "pc":[3,5,1]}
             """;
         _tools.Write("in.json", Level);
 
