@@ -24,6 +24,9 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
+        // Under a window manager that grabs and replays clicks, X11's newer input extension reports many of them twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Wayland's library complains on the terminal when it is tried where it does not run.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");

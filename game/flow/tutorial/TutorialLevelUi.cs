@@ -27,6 +27,9 @@ public sealed class TutorialLevelUi : Behaviour
     {
         this.ListenWhileAlive(EventID.CompleteTutorial, OnCompleteTutorial);
         this.ListenWhileAlive(EventID.CompleteStep, OnCompleteStep);
+
+        // The console can leave the first level in the middle of its tutorial.
+        this.ListenWhileAlive(EventID.GameReady, _ => board.Owner.Active &= TutorialLevel.TutorialAvailable());
         board.Owner.Active = false;
     }
 }
