@@ -1,0 +1,202 @@
+using Tandrove.Content;
+using Tandrove.Editor;
+using Tandrove.Providers;
+
+namespace Tandrove.Tests;
+
+/// <summary>Clicks anywhere at any time, and checks after every frame what must always hold.</summary>
+public sealed class RandomPlayer : IDisposable
+{
+    private readonly Random _random;
+    private readonly TestGame _game;
+    private readonly (int Weight, Action Act)[] _whims;
+    private int _coins;
+    private int _rewardedLevel;
+
+    public RandomPlayer(int seed)
+    {
+        _random = new Random(seed);
+        _game = new TestGame(settings => settings with { Seed = seed });
+        _whims =
+        [
+            (60, () => TapAny(Useful())),
+            (8, () => TapAny(OnBoard())),
+            (8, () => ClickAny(Buttons(), _random.Next(1, 3))),
+            (25, () => ClickAny(PopupButtons(), _random.Next(1, 3))),
+            (6, () => Click(new Vector2(_random.NextSingle(), _random.NextSingle()) * Screen.Size)),
+            (2, () => ClickAny([.. World.All<HoldingPoint>(), .. World.All<AddPointTrigger>()], _random.Next(1, 3))),
+            (3, () => ClickAny([.. Buttons().Where(button => button.Owner.FindAbove<BoosterButton>() != null)], 1)),
+            (1, Minimise),
+            (1, UpsetAnAd),
+        ];
+
+        var level = _random.Next(3) == 0 ? _random.Next(1, 10) : _random.Next(1, 145);
+        PrefAccess.SaveLastLevel(level);
+        if (level > 1)
+            PrefAccess.ShowTutComplete();
+
+        CurrencyManager.AddCoin(_coins = _random.Next(3) * 1000);
+        Scenes.Open(GameApp.FirstScene);
+    }
+
+    public int LevelsWon { get; private set; }
+
+    private static LevelMaker? Board => Scenes.ActiveName == MainScene.Name ? LevelMaker.Instance : null;
+
+    public void Play(float seconds)
+    {
+        for (var end = Clock.RealTime + seconds; Clock.RealTime < end;)
+        {
+            var draw = _random.Next(_whims.Sum(whim => whim.Weight));
+            _whims.First(whim => (draw -= whim.Weight) < 0).Act();
+            Run(_random.Next(4) == 0 ? 0 : _random.Next(40));
+        }
+    }
+
+    /// <summary>
+    /// Leaves the game alone, then answers its popups and taps its vehicles until one more sets off. The display's
+    /// buttons are out of bounds, since a replay would hide any trap.
+    /// </summary>
+    public void ProveThatPlayGoesOn()
+    {
+        Run(frames: 10 * 60);
+        for (var attempt = 0; attempt < 60; attempt++)
+        {
+            if (PopupButtons() is { Count: > 0 } buttons)
+            {
+                ClickAny(buttons, 1);
+            }
+            else if (OnBoard().FindAll(bus => InputManager.VIP_PICK || !bus.CheckCollide()) is { Count: > 0 } free)
+            {
+                TapAny(free);
+                if (free.Exists(bus => !bus.IsOnBoard))
+                    return;
+            }
+
+            Run(frames: 2 * 60);
+        }
+
+        Assert.Fail($"Trapped in level {LevelController.CURRENT_LEVEL}, at time scale {Clock.Scale}, blocking "
+            + $"{InputManager.IS_BLOCKING}, with {string.Join(", ", World.All<Panel>().Where(panel => panel.IsRunning))}");
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    private static List<BusMovement> OnBoard() => [.. Board?.Vehicles.Where(bus => bus.IsOnBoard) ?? []];
+
+    /// <summary>Those that a sensible player would tap, so that levels are won as well as lost.</summary>
+    private static List<BusMovement> Useful()
+    {
+        var free = OnBoard().FindAll(bus => !bus.CheckCollide());
+        if (free.Count == 0 || !BoardDriving.IsSettled)
+            return [];
+
+        var soonest = free.MinBy(bus => (uint)BoardDriving.Queue.IndexOf(bus.Color))!;
+        return free.FindAll(bus => bus.Color == soonest.Color);
+    }
+
+    private static List<Behaviour> Buttons() =>
+    [
+        .. World.Roots.Where(root => root.Find<Canvas>() != null || root.IsKeptAcrossScenes)
+            .SelectMany(root => root.AllBelow<Button>())
+            .Where(button => button is { IsRunning: true, Interactable: true })
+            .Where(button => PointerEvents.TargetAt(Driver.ScreenPointOf(button.Owner)) == button.Owner),
+    ];
+
+    private static List<Behaviour> PopupButtons() => Buttons().FindAll(button =>
+        button.Owner.FindAbove<Panel>() != null
+        || button.Owner.FindAbove<FullScreenAdView>() != null
+        || button.Owner.FindAbove<ConsentFormView>() != null);
+
+    private static void CheckBalance(LevelMaker board)
+    {
+        Span<int> unseated = stackalloc int[Enum.GetValues<Colors>().Length];
+        foreach (var color in BoardDriving.Queue)
+            unseated[(int)color]++;
+
+        foreach (var piece in board.Vehicles)
+        {
+            unseated[piece.colorId] -= piece.RemainingSeats;
+            if (piece.Owner.Find<Garage>() is not { } garage)
+                continue;
+
+            foreach (var (type, color) in garage.vehicleTypes.Zip(garage.vehicleColors))
+                unseated[(int)color] -= type.GetMaxNumberPassenger();
+        }
+
+        if (unseated.ContainsAnyExcept(0))
+            Assert.Fail($"Passengers less seats, by colour: {string.Join(' ', unseated.ToArray())}");
+    }
+
+    private void TapAny(List<BusMovement> vehicles) => ClickAny([.. vehicles], 1);
+
+    private void ClickAny(List<Behaviour> targets, int times)
+    {
+        if (targets.Count == 0)
+            return;
+
+        var point = Driver.ScreenPointOf(targets[_random.Next(targets.Count)].Owner);
+        for (var i = 0; i < times; i++)
+            Click(point);
+    }
+
+    private void Click(Vector2 point)
+    {
+        Input.QueuePointer(point, down: true);
+        Input.QueuePointer(point, down: false);
+        Run(frames: 2);
+    }
+
+    private void Minimise()
+    {
+        _game.App.SetPaused(true);
+        _game.Calendar.Advance(TimeSpan.FromMinutes(_random.Next(2) * _random.Next(600)));
+        _game.App.SetPaused(false);
+    }
+
+    private void UpsetAnAd()
+    {
+        var switches = Services.Switches;
+        ServiceSwitch[] ads = [switches.Banner, switches.Interstitial, switches.Rewarded, switches.AppOpen];
+        var ad = ads[_random.Next(ads.Length)];
+        ad.Mode = _random.Next(2) == 0 ? ServiceMode.Working : (ServiceMode)_random.Next(3);
+        ad.Delay = _random.NextSingle() * 3;
+    }
+
+    private void Run(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            _game.RunFrames();
+            _game.Calendar.Advance(TimeSpan.FromSeconds(Driver.FrameSeconds));
+            if (_game.Errors.FirstOrDefault() is { Message: not null } error)
+                Assert.Fail(error.ToString());
+
+            _game.Logged.Clear();
+            if (Board is { levelReady: true, Vehicles.Count: > 0 } board)
+                CheckBalance(board);
+            if (Board != null && CurrencyManager.Coin != _coins)
+                CheckCoins(CurrencyManager.Coin - _coins);
+        }
+    }
+
+    private void CheckCoins(int change)
+    {
+        var tuning = Config.GameplayConfig;
+        if (change > 0)
+        {
+            Assert.Contains(change, (int[])[tuning.rewardPerLevel, tuning.adsRewardPerLevel]);
+            Assert.True(LevelController.CURRENT_LEVEL > _rewardedLevel, "One win paid twice.");
+            _rewardedLevel = LevelController.CURRENT_LEVEL;
+            LevelsWon++;
+        }
+        else
+        {
+            var prices = BoosterData.FindEntities(_ => true).Select(booster => booster.price);
+            Assert.Contains(-change, prices.Append(tuning.priceCoinContinue).Append(Config.GameConfig.fullLifePrice));
+        }
+
+        _coins = CurrencyManager.Coin;
+        Assert.True(_coins >= 0 && _coins == PrefAccess.GetCoin());
+    }
+}
