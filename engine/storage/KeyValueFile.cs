@@ -66,8 +66,11 @@ internal sealed class KeyValueFile
 
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path))
-                ?? throw new JsonException("It holds no object.");
+            var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path));
+
+            // Texts are decoded only when they are used, and a broken escape must show now rather than at a save.
+            JsonSerializer.Serialize(Stream.Null, values);
+            return values ?? throw new JsonException("It holds no object.");
         }
         catch (Exception error) when (error is JsonException || SafeFile.IsFileError(error))
         {

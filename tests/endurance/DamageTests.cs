@@ -3,6 +3,7 @@ using System.Text;
 using System.Text.RegularExpressions;
 using Tandrove.Content;
 using Tandrove.Editor;
+using Tandrove.Providers;
 
 namespace Tandrove.Tests;
 
@@ -68,7 +69,12 @@ public class DamageTests
             var bytes = Mutate(SoundFiles[fileName], new Random(seed));
             File.WriteAllBytes(App.DataPath(fileName), bytes);
 
+            LocalConsent.Remember(accepted: true);
             Scenes.Open(GameApp.FirstScene);
+            game.RunUntil(() => Scenes.ActiveName == MainScene.Name || game.IsAdOpen());
+            if (game.IsAdOpen())
+                game.WatchAd();
+
             var started = game.TryRunUntil(() => Scenes.ActiveName == MainScene.Name && HasLevelOrMessage());
             game.RunSeconds(1);
             if (started)
