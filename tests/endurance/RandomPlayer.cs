@@ -19,10 +19,11 @@ public sealed class RandomPlayer : IDisposable
         _game = new TestGame(settings => settings with { Seed = seed });
         _whims =
         [
-            (60, () => TapAny(Useful())),
+            // Some players are calm enough to see the end of a long level, and some never are.
+            (60 << _random.Next(5), () => TapAny(Useful())),
             (8, () => TapAny(OnBoard())),
             (8, () => ClickAny(Buttons(), _random.Next(1, 3))),
-            (25, () => ClickAny(PopupButtons(), _random.Next(1, 3))),
+            (40, () => ClickAny(PopupButtons(), _random.Next(1, 3))),
             (6, () => Click(new Vector2(_random.NextSingle(), _random.NextSingle()) * Screen.Size)),
             (2, () => ClickAny([.. World.All<HoldingPoint>(), .. World.All<AddPointTrigger>()], _random.Next(1, 3))),
             (3, () => ClickAny([.. Buttons().Where(button => button.Owner.FindAbove<BoosterButton>() != null)], 1)),
