@@ -29,8 +29,12 @@ public class LongRunTests
 
         void Win(int level)
         {
-            game.RunUntil(() => LoadingTransition.IsHid() && World.Find<Panel>() == null);
+            // A hard level's warning comes as the cover lifts, and takes all taps until it has gone.
             game.Settle();
+            game.RunFrames(2);
+            if (World.Find<WarningPopup>() is { } warning)
+                game.RunUntil(() => !warning.IsRunning);
+
             game.Play(solutions[level]);
             Assert.True(game.Board.isWin, $"Level {level} was not won.");
 
@@ -38,6 +42,7 @@ public class LongRunTests
             if (game.TryRunUntil(game.IsAdOpen, limitSeconds: 2))
                 game.WatchAd();
 
+            game.RunSeconds(4);
             game.Click(game.WaitFor<WinPopup>().nextButton);
             game.RunUntil(() => game.Board is { isWin: false, levelReady: true } && LoadingTransition.IsHid());
             game.Calendar.Advance(TimeSpan.FromMinutes(2));
