@@ -8,8 +8,9 @@ public class TweenTests
     [MemberData(nameof(Eases))]
     public void An_ease_runs_from_0_to_1_without_a_jump(Ease ease)
     {
-        for (var step = 0; step < 1000; step++)
-            Assert.InRange(ease.At((step + 1) / 1000f) - ease.At(step / 1000f), -0.02f, 0.02f);
+        const float Steps = 50_000;
+        for (var step = 0; step < Steps; step++)
+            Assert.InRange(ease.At((step + 1) / Steps) - ease.At(step / Steps), -0.01f, 0.01f);
 
         Assert.Equal((0, 1), (ease.At(0), ease.At(1)));
     }
