@@ -38,6 +38,8 @@ public static class PopupStories
             Show(studio, game, booster.ToString().ToLowerInvariant(), PanelType.BuyBoosterPopup, booster);
         Show(studio, game, "extra-slot", PanelType.BuyMoreSlot);
 
+        LifeManager.CancelInfinity();
+        LifeManager.LifeCount = Config.GameConfig.maxLife;
         LifeManager.UseLife();
         Show(studio, game, "lives", PanelType.BuyLifePopup);
         Show(studio, game, "infinite-lives", PanelType.RewardInfinityLife);

@@ -3,6 +3,9 @@ namespace Tandrove.Engine;
 /// <summary>Fills its widget with a sprite; one that has a border keeps its corners and stretches between them.</summary>
 public sealed class Image(Sprite? sprite = null) : Graphic
 {
+    /// <summary>A middle squeezed to a sliver would be filtered from far around, and show as a seam.</summary>
+    private static readonly Vector2 LeastMiddle = new(2);
+
     /// <summary>With none it draws nothing, and can still catch the pointer.</summary>
     public Sprite? Sprite { get; set; } = sprite;
 
@@ -24,7 +27,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
         // The borders shrink together when the widget is too small for them, so that corners stay round.
         var (near, far) = (shown.Border.BottomLeft, shown.Border.TopRight);
-        var scale = Math.Min(BorderScale, Smaller(area.Size / (near + far)));
+        var scale = Math.Min(BorderScale, Smaller(area.Size / (near + far + LeastMiddle)));
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + near * scale, area.Max - far * scale, area.Max];
         ReadOnlySpan<Vector2> shares = [Vector2.Zero, near / shown.Size, Vector2.One - far / shown.Size, Vector2.One];
         var end = area.X + area.Width * Fill;

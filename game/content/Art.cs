@@ -35,7 +35,6 @@ public static class Art
     public static Sprite Arrow => Assets.Sprite("icons/arrow");
     public static Sprite Finger => Assets.Sprite("icons/finger");
     public static Sprite Star => Assets.Sprite("icons/star");
-    public static Sprite Crown => Assets.Sprite("icons/crown");
     public static Sprite Coin => Assets.Sprite("icons/coin");
     public static Sprite Heart => Assets.Sprite("icons/heart");
     public static Sprite HeartFull => Assets.Sprite("icons/heart-full");
@@ -83,6 +82,7 @@ public static class Art
     public static Sprite Sky => Assets.Sprite("scenery/sky");
     public static Sprite Cloud => Assets.Sprite("scenery/cloud");
     public static Sprite Town => Assets.Sprite("scenery/town");
+    public static Sprite Bushes => Assets.Sprite("scenery/bushes");
     public static Sprite Street => Assets.Sprite("scenery/street");
 
     // The win

@@ -105,7 +105,7 @@ public sealed class PopupFrame
     public Label Sentence(string text)
     {
         const float Height = 130;
-        return Row(Height).Text(text, Theme.Body, 0, 4, RowWidth - 40, Height - 16);
+        return Row(Height).Text(text, Theme.Body, 0, 4, RowWidth - 90, Height - 16);
     }
 
     /// <summary>A row with one green button.</summary>

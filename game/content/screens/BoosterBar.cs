@@ -4,13 +4,13 @@ namespace Tandrove.Content;
 public static class BoosterBar
 {
     private const float Pitch = 344;
-    private const float IconX = -90;
+    private const float IconX = -96;
 
     // The banner takes the bottom 150 units.
     private const float BarY = 154;
 
     private static readonly Vector2 ButtonSize = new(324, 136);
-    private static readonly Vector2 BadgeSpot = new(128, 60);
+    private static readonly Vector2 BadgeSpot = new(130, 68);
     private static readonly BoosterType[] Types = [BoosterType.Shuffle, BoosterType.Sort, BoosterType.VIP];
 
     public static (Widget Bar, List<BoosterButton> Buttons) Build(SceneObject parent)
@@ -46,8 +46,8 @@ public static class BoosterBar
             btn = root.Add(new Image()).Pressable(),
             unlockObj = open.Add<Group>(),
             lockObj = locked.Add<Group>(),
-            icon = open.Picture(Art.Shuffle, IconX, Theme.FaceLift - 2, 0.72f),
-            title = root.Text("", Theme.SmallCaption, 52, Theme.FaceLift - 4, 160),
+            icon = open.Picture(Art.Shuffle, IconX, Theme.FaceLift - 3, 0.64f),
+            title = root.Text("", Theme.SmallCaption, 48, Theme.FaceLift - 5, 172),
             lockAnim = locked.Box("Padlock", IconX, Theme.FaceLift, 0, 0).Add(new Skeleton(Rigs.Padlock())),
         });
         button.btn.DisabledTint = Color.White;

@@ -29,7 +29,8 @@ public static class Counters
     {
         var (pill, time) = parent.Pill("Lives", x, y);
         var heart = pill.Picture(Art.Heart, IconX, 0, 0.86f);
-        var plus = pill.Picture(Art.Plus, IconX + 40, -30, 0.42f);
+        var plus = pill.Picture(Art.Badge(Tone.Green), IconX + 42, -30, 0.66f);
+        plus.Owner.Picture(Art.Plus, 0, 0, 0.28f);
         var zone = pill.Add(new LifeZone
         {
             heartIcon = heart,

@@ -19,10 +19,10 @@ public static class DailyGiftScreen
         popup.stepRewards = [.. StepTones.Select((tone, index) => Step(frame.Row(RowHeight), index + 1, tone))];
 
         var footer = frame.Row(56);
-        footer.Picture(Art.Clock, -226, 0, 0.55f);
+        footer.Picture(Art.Clock, -176, 0, 0.55f);
         popup.resetCd = footer.Add(new TimeCountdown
         {
-            textTime = footer.Text("", Name with { Size = 44 }, 60, 0, 480),
+            textTime = footer.Text("", Name with { Size = 44 }, 70, 0, 400),
             prefix = "New gifts in ",
             newLogic = true,
         });

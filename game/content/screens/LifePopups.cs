@@ -38,7 +38,7 @@ public static class LifePopups
         var stage = frame.Sky();
         popup.glow = stage.Sunburst(0, 0, PopupFrame.SunDiameter, Color.White);
         popup.move = stage.Picture(Art.BigHeartInfinite).Widget;
-        frame.Sentence("A gift for you: play for 60 minutes without losing a life!");
+        frame.Sentence("A gift! Play for 60 minutes without losing a life.");
         popup.claimButton = frame.Choice("CLAIM");
         return frame.Root;
     }

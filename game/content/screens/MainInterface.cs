@@ -53,7 +53,7 @@ public static class MainInterface
     private static HomeUI Home(Widget canvas)
     {
         var home = BrandedStreet(canvas, "Home", out var street);
-        var button = street.RaisedButton(Tone.Green, 0, Townscape.LawnY + 60, new Vector2(480, 160));
+        var button = street.RaisedButton(Tone.Orange, 0, Townscape.LawnY + 60, new Vector2(480, 160));
         button.Owner.Picture(Art.Play, -140, Theme.FaceLift);
         var caption = button.Owner.Text("PLAY", Theme.Title, 50, Theme.FaceLift, 260);
         return home.Add(new HomeUI { playButton = button.Owner.Add(new PlayButton { playButton = button, levelText = caption }) });

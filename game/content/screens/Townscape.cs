@@ -23,7 +23,7 @@ public static class Townscape
     {
         // The grass goes on below the screen, so that the street can bounce up before it drops away.
         const float Depth = PavementY + 400;
-        var street = parent.Box("Street", 0, 0, 0, 0).From(Anchors.Bottom);
+        var street = parent.Box("Street", 0, 0, 0, 0).From(Anchors.Bottom).FullWidth();
         Drift(street.Picture(Art.Cloud, 0, 1740, 0.9f), seconds: 90, start: 0.3f);
         Drift(street.Picture(Art.Cloud, 0, 1540, 0.6f), seconds: 130, start: 0.72f);
         Drift(street.Picture(Art.Cloud, 0, 1270, 1.1f), seconds: 70, start: 0.33f);
@@ -31,6 +31,8 @@ public static class Townscape
         street.Picture(Art.Town, 0, PavementY + Art.Town.Size.Y / 2 - 4);
         street.Plate(Art.Street, 0, PavementY - Depth / 2, Art.Street.Size.X, Depth);
         Array.ForEach(Daisies, spot => Daisy(street, spot));
+        street.Picture(Art.Bushes, 110, 40).Widget.From(Anchors.BottomLeft);
+        street.Picture(Art.Bushes, -110, 40).Widget.From(Anchors.BottomRight).LocalScale = new Vector3(-1, 1, 1);
 
         foreach (var (place, tone) in new[] { Tone.Red, Tone.Gold, Tone.Cyan, Tone.Green }.Index())
             street.Picture(Art.Passenger(tone), 250 + place * 62, PavementY + 26, 0.7f).Widget.Bob(3, 0.7f + place * 0.09f);
