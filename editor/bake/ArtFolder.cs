@@ -48,7 +48,7 @@ public sealed class ArtFolder(string root, Lettering lettering)
         }
     }
 
-    /// <summary>A text as a path, centred on its x, so that the result never depends on the fonts of a machine.</summary>
+    /// <summary>A text as a path, centred on its x, so that no machine's fonts play a part.</summary>
     private XElement Outlined(XElement text)
     {
         float Number(string name) => (float?)text.Attribute(name) ?? 0;
@@ -71,6 +71,7 @@ public sealed class ArtFolder(string root, Lettering lettering)
                 .PostConcat(SKMatrix.CreateTranslation(Number("x"), Number("y"))));
             return outline.ToSvgPathData();
         });
-        return new XElement(text.Name.Namespace + "path", text.Attributes(), new XAttribute("d", string.Concat(outlines)));
+        var data = new XAttribute("d", string.Concat(outlines));
+        return new XElement(text.Name.Namespace + "path", text.Attributes(), data);
     }
 }

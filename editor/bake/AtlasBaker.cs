@@ -37,7 +37,8 @@ public static class AtlasBaker
             page.Pixmap.Save(Path.Combine(folder, name));
 
         var atlas = new AtlasFile(names, new Dictionary<string, AtlasEntry>(entries));
-        File.WriteAllText(Path.Combine(folder, "atlas.json"), JsonSerializer.Serialize(atlas).Replace("},", "},\n") + "\n");
+        var lineByLine = JsonSerializer.Serialize(atlas).Replace("},", "},\n") + "\n";
+        File.WriteAllText(Path.Combine(folder, "atlas.json"), lineByLine);
     }
 
     private static AtlasEntry Place(Drawing drawing, Pixmap picture, List<(Packer Packer, Pixmap Pixmap)> pages)

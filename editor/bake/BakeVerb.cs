@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Tandrove.Editor;
 
-/// <summary>"bake": writes assets/baked, which is committed so that playing needs none of the editor's libraries.</summary>
+/// <summary>"bake": writes assets/baked, which is committed so that playing needs none of its libraries.</summary>
 public static class BakeVerb
 {
     public static Command Create()

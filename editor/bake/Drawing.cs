@@ -32,9 +32,11 @@ public sealed record Drawing(string Key, XElement Svg)
         canvas.Clear();
         canvas.DrawPicture(document.FromSvg(sized.ToString()));
 
-        using var small = large.Resize(new SKSizeI(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        var smoothly = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        using var small = large.Resize(new SKSizeI(width, height), smoothly);
         return new Pixmap(width, height, small.Pixels);
     }
 
-    private float[]? Numbers(string attribute) => Svg.Attribute(attribute)?.Value.Split(' ').Select(float.Parse).ToArray();
+    private float[]? Numbers(string attribute) =>
+        Svg.Attribute(attribute)?.Value.Split(' ').Select(float.Parse).ToArray();
 }

@@ -22,7 +22,7 @@ public static class FontBaker
         Array.Fill(page.Pixels, SKColors.Black);
 
         var packer = new Packer(PageSize);
-        var glyphs = characters.ToDictionary(character => character, character => Draw(lettering, character, packer, page));
+        var glyphs = characters.ToDictionary(each => each, each => Draw(lettering, each, packer, page));
         page.Save(Path.Combine(folder, PageName));
 
         var capHeight = -lettering.Outline('H').TightBounds.Top / Lettering.Em;
@@ -39,7 +39,8 @@ public static class FontBaker
         if (outline.IsEmpty)
             return new Glyph(0, 0, 0, 0, 0, 0, 0, 0, advance);
 
-        var cell = SKRectI.Ceiling(SKMatrix.CreateScale(1 / UnitsPerPixel, 1 / UnitsPerPixel).MapRect(outline.TightBounds), outwards: true);
+        var toPixels = SKMatrix.CreateScale(1 / UnitsPerPixel, 1 / UnitsPerPixel);
+        var cell = SKRectI.Ceiling(toPixels.MapRect(outline.TightBounds), outwards: true);
         cell.Inflate(SpreadPixels, SpreadPixels);
         var place = packer.Place(cell.Width, cell.Height)
             ?? throw new InvalidOperationException("The glyphs do not fit on the font's page.");
@@ -49,7 +50,8 @@ public static class FontBaker
         {
             for (var x = 0; x < cell.Width; x++)
             {
-                var pixels = field.At(new Vector2(cell.Left + x + 0.5f, cell.Top + y + 0.5f) * UnitsPerPixel) / UnitsPerPixel;
+                var centre = new Vector2(cell.Left + x + 0.5f, cell.Top + y + 0.5f);
+                var pixels = field.At(centre * UnitsPerPixel) / UnitsPerPixel;
                 var level = (byte)MathF.Round(255 * Math.Clamp(0.5f + 0.5f * pixels / SpreadPixels, 0, 1));
                 page[place.X + x, place.Y + y] = new SKColor(level, level, level);
             }

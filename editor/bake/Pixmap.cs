@@ -18,17 +18,18 @@ public sealed class Pixmap(int width, int height, SKColor[]? pixels = null)
         set => Pixels[y * width + x] = value;
     }
 
-    /// <summary>Copies a picture here and repeats its edge all round it, so that filtering never meets a neighbour.</summary>
+    /// <summary>Copies a picture here and repeats its edge round it, so that filtering meets no neighbour.</summary>
     public void Paste(Pixmap picture, int left, int top, int margin)
     {
         for (var y = -margin; y < picture.Height + margin; y++)
         {
+            var row = Math.Clamp(y, 0, picture.Height - 1);
             for (var x = -margin; x < picture.Width + margin; x++)
-                this[left + x, top + y] = picture[Math.Clamp(x, 0, picture.Width - 1), Math.Clamp(y, 0, picture.Height - 1)];
+                this[left + x, top + y] = picture[Math.Clamp(x, 0, picture.Width - 1), row];
         }
     }
 
-    /// <summary>Gives each clear pixel the colour of the nearest drawn one, so that filtering leaves no dark fringe.</summary>
+    /// <summary>Gives each clear pixel the nearest drawn one's colour, so that filtering leaves no fringe.</summary>
     public void Bleed()
     {
         var reached = Array.ConvertAll(Pixels, pixel => pixel.Alpha > 0);

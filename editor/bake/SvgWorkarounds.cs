@@ -36,7 +36,7 @@ public static class SvgWorkarounds
         }
     }
 
-    /// <summary>The library draws shapes of one filter and one size alike, so each gets its own copy of the filter.</summary>
+    /// <summary>The library draws shapes of one filter and one size alike, so each gets a filter of its own.</summary>
     private static void SeparateFilters(XElement svg)
     {
         foreach (var (index, reference) in Shown(svg).Attributes("filter").ToArray().Index())

@@ -20,7 +20,7 @@ public static class Buttons
     public static Button RaisedButton(this SceneObject parent, Tone tone, float x, float y, Vector2 size) =>
         parent.Plate(Art.Button(tone), x, y, size.X, size.Y).Pressable();
 
-    /// <summary>For a raised button that spends long spells switched off: it turns grey instead of merely darker.</summary>
+    /// <summary>For a raised button that is off for long spells: it turns grey, not merely darker.</summary>
     public static Button GreyedWhenOff(this Button button)
     {
         button.DisabledTint = Color.White;

@@ -52,7 +52,8 @@ public sealed class PopupFrame
     public PopupFrame Window(string title, Tone tone = Tone.Orange)
     {
         Body.Sheet("Window").Add(new Image(Art.Panel));
-        var ribbon = Body.Plate(Art.Ribbon(tone), 0, -22, RibbonWidth, Art.Ribbon(tone).Size.Y).Widget.From(Anchors.Top);
+        var cloth = Art.Ribbon(tone);
+        var ribbon = Body.Plate(cloth, 0, -22, RibbonWidth, cloth.Size.Y).Widget.From(Anchors.Top);
         _panel.titlePanel = ribbon.Text(title, Theme.Title, 0, 26, RibbonWidth - 210);
         return this;
     }

@@ -1,6 +1,6 @@
 namespace Tandrove.Content;
 
-/// <summary>The daily gift: an hourly claim and a ladder of steps. They pay nothing, so they show only wrapped boxes.</summary>
+/// <summary>An hourly claim and a ladder of daily steps. They pay nothing, so they show only wrapped boxes.</summary>
 public static class DailyGiftScreen
 {
     private const float RowHeight = 148;

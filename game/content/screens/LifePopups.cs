@@ -12,7 +12,8 @@ public static class LifePopups
         frame.Purse();
 
         var heart = frame.Stage(Art.BigHeart).Widget;
-        popup.currentLive = heart.Add(new LifeDisplay { lifeText = heart.Text("", TextStyle.Outlined(170), 0, 12, 220) });
+        var count = heart.Text("", TextStyle.Outlined(170), 0, 12, 220);
+        popup.currentLive = heart.Add(new LifeDisplay { lifeText = count });
         popup.floatingTextOriginal = frame.Body.FloatingText(190, 200);
 
         var wait = frame.Row(110);

@@ -1,6 +1,6 @@
 namespace Tandrove.Content;
 
-/// <summary>The notices that close by themselves. They lie over the lot, so that the row of slots stays in sight.</summary>
+/// <summary>Notices that close by themselves. They lie over the lot, so that the slots stay in sight.</summary>
 public static class Notices
 {
     public static Widget OutOfSpace()
