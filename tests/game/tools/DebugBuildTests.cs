@@ -35,6 +35,38 @@ public sealed class DebugBuildTests
     }
 
     [Fact]
+    public void Play_test_takes_the_tutorial_away_with_the_first_level()
+    {
+        using var game = new TestGame(settings => settings with { IsDebugBuild = true });
+        game.OpenMainScene();
+        game.RunSeconds(2);
+        var card = game.Screen<GameplayUI>().tutorialLevelUi.board.Owner;
+        Assert.True(card.Active);
+
+        OptionSheet.Current.TestLevel = 2;
+        OptionSheet.Current.PlayTest();
+        game.RunSeconds(1);
+
+        Assert.False(card.Active);
+    }
+
+    [Fact]
+    public void Clicks_on_the_console_do_not_reach_the_board()
+    {
+        using var game = Debugging();
+        var locked = game.Station.points.Last();
+        var vehicle = game.Vehicle(LevelFolder.ReadSolutions()[BoardDriving.PlainLevel][0]);
+        game.OpenConsole("Log");
+
+        game.Click(locked);
+        game.Click(vehicle);
+        game.RunSeconds(1);
+
+        Assert.True(vehicle.IsOnBoard);
+        Assert.False(game.HasLogged("Show: "));
+    }
+
+    [Fact]
     public void The_option_sheet_gives_coins_and_boosters_and_hides_the_display_and_the_town()
     {
         using var game = Debugging();
