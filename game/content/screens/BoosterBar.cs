@@ -7,7 +7,7 @@ public static class BoosterBar
     private const float IconX = -96;
 
     // The banner takes the bottom 150 units.
-    private const float BarY = 154;
+    private const float BarY = 160;
 
     private static readonly Vector2 ButtonSize = new(324, 136);
     private static readonly Vector2 BadgeSpot = new(130, 68);
