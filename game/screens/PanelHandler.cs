@@ -32,5 +32,6 @@ public sealed class PanelHandler : Behaviour
     {
     }
 
-    private static void Overlay(PanelType screen, object? data) => PanelController.ShowPanel(screen, data, overlay: true);
+    private static void Overlay(PanelType screen, object? data) =>
+        PanelController.ShowPanel(screen, data, overlay: true);
 }

@@ -3,7 +3,7 @@ namespace Tandrove.Content;
 /// <summary>The coin counter and the life area, for the display and for the popups that show them.</summary>
 public static class Counters
 {
-    /// <summary>Where the display has its coins, from the top edge. A popup's own counter lies exactly over them.</summary>
+    /// <summary>Where the display has its coins, from the top edge. A popup's own counter lies over them.</summary>
     public static readonly Vector2 CoinSpot = new(-362, -84);
 
     public static readonly Vector2 LifeSpot = new(-362, -192);
@@ -29,13 +29,14 @@ public static class Counters
     {
         var (pill, time) = parent.Pill("Lives", x, y);
         var heart = pill.Picture(Art.Heart, IconX, 0, 0.86f);
+        var count = heart.Owner.Text("", TextStyle.Outlined(52), 0, 2, 70);
         var plus = pill.Picture(Art.Badge(Tone.Green), IconX + 42, -30, 0.66f);
         plus.Owner.Picture(Art.Plus, 0, 0, 0.28f);
         var zone = pill.Add(new LifeZone
         {
             heartIcon = heart,
             plusBtn = plus,
-            lifeDisplay = pill.Add(new LifeDisplay { lifeText = heart.Owner.Text("", TextStyle.Outlined(52), 0, 2, 70) }),
+            lifeDisplay = pill.Add(new LifeDisplay { lifeText = count }),
             cdTime = pill.Add(new TimeCountdown { textTime = time, newLogic = true, key = time.Text = "FULL" }),
             floatingText = pill.FloatingText(IconX, -30),
         });

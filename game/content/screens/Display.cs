@@ -49,7 +49,8 @@ public static class Display
         var plate = top.Plate(Art.Button(Tone.Purple), 0, -90, 380, 136);
         plate.CatchesPointer = true;
         plate.Owner.Add<CommonActiveTrigger>();
-        return plate.Owner.Add(new LevelDisplay { levelText = plate.Owner.Text("", Theme.Caption, 0, Theme.FaceLift, 310) });
+        var number = plate.Owner.Text("", Theme.Caption, 0, Theme.FaceLift, 310);
+        return plate.Owner.Add(new LevelDisplay { levelText = number });
     }
 
     // It stands beside the head of the queue, clear of those who walk to the slots on the left.
@@ -77,7 +78,7 @@ public static class Display
         var content = banner.OverBoard();
         content.Picture(Art.Vip, -370, 6, 1.3f).Widget.Bob();
         content.Text("PICK A VEHICLE", Theme.Title, 110, 34, 700);
-        content.Text("The helicopter flies it to the VIP slot", Theme.SmallCaption with { Color = Theme.Gold }, 110, -38, 720);
+        content.Text("The helicopter flies it to the VIP slot", Theme.SmallCaption, 110, -38, 720).Color = Theme.Gold;
         return banner;
     }
 }

@@ -1,6 +1,6 @@
 namespace Tandrove.Content;
 
-/// <summary>The first thing that is seen. All but the sky slides away, and the main scene opens under the same sky.</summary>
+/// <summary>The first thing seen. All but the sky slides away, and the main scene opens under the same sky.</summary>
 public static class LoadingScreen
 {
     private static readonly Color SkyBlue = Color.Hex(0x74D0FF);

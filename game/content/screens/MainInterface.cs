@@ -13,7 +13,7 @@ public static class MainInterface
         catalogue.AddTemplate(WinScreens.FlyingCoin.Key, WinScreens.Coin);
     }
 
-    /// <summary>Call it after the controller is made: the display wakes showing what the controller has loaded.</summary>
+    /// <summary>It comes after the controller, since the display wakes showing what that has loaded.</summary>
     public static void Build(GameController controller)
     {
         var display = Canvases.Create(CanvasOrder.Display);
@@ -56,7 +56,8 @@ public static class MainInterface
         var button = street.RaisedButton(Tone.Orange, 0, Townscape.LawnY + 60, new Vector2(480, 160));
         button.Owner.Picture(Art.Play, -140, Theme.FaceLift);
         var caption = button.Owner.Text("PLAY", Theme.Title, 50, Theme.FaceLift, 260);
-        return home.Add(new HomeUI { playButton = button.Owner.Add(new PlayButton { playButton = button, levelText = caption }) });
+        var play = button.Owner.Add(new PlayButton { playButton = button, levelText = caption });
+        return home.Add(new HomeUI { playButton = play });
     }
 
     /// <summary>A whole screen, hidden at first, that lets no press through.</summary>

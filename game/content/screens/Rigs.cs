@@ -18,10 +18,11 @@ public static class Rigs
         ];
         Timeline[] opening =
         [
-            Key("lock", BoneChannel.Scale, (0, 1), (0.4f, 2, Ease.OutBack), (Snap - 0.05f, 1.8f), (Snap + 0.15f, 2.3f, Ease.OutBack)),
+            Key("lock", BoneChannel.Scale,
+                (0, 1), (0.4f, 2, Ease.OutBack), (1.05f, 1.8f), (Snap + 0.15f, 2.3f, Ease.OutBack)),
             Key("lock", BoneChannel.Y, (0, 0), (0.4f, 190, Ease.OutCubic), (1.45f, 200), (End, 40, Ease.InBack)),
             Key("lock", BoneChannel.Angle,
-                (0.4f, 0), (0.5f, 9), (0.6f, -11), (0.7f, 13), (0.8f, -15), (0.88f, 15), (0.96f, -12), (Snap - 0.05f, 0)),
+                (0.4f, 0), (0.5f, 9), (0.6f, -11), (0.7f, 13), (0.8f, -15), (0.88f, 15), (0.96f, -12), (1.05f, 0)),
             Key("lock", BoneChannel.Alpha, (End - 0.15f, 1), (End, 0)),
             Key("shackle", BoneChannel.Y, (Snap, 0), (Snap + 0.12f, 20, Ease.OutBack)),
             Key("shackle", BoneChannel.Angle, (Snap + 0.05f, 0), (Snap + 0.3f, 32, Ease.OutBack)),
@@ -67,9 +68,11 @@ public static class Rigs
     public static SkeletonData Victory()
     {
         const float Sway = 2.4f;
-        Bone[] bones = [new("title") { Alpha = 0 }, .. StarBones("title", y: 170), new("word", "title", new(Art.Victory))];
+        Bone[] bones =
+            [new("title") { Alpha = 0 }, .. StarBones("title", y: 170), new("word", "title", new(Art.Victory))];
         var shown = Key("title", BoneChannel.Alpha, (0, 1));
-        Timeline[] begin = [shown, Key("word", BoneChannel.Scale, (0, 0), (0.4f, 1, Ease.OutBack)), .. StarsPopping(0.15f)];
+        Timeline[] begin =
+            [shown, Key("word", BoneChannel.Scale, (0, 0), (0.4f, 1, Ease.OutBack)), .. StarsPopping(0.15f)];
         Timeline[] loop =
         [
             shown,

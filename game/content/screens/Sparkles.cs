@@ -5,6 +5,8 @@ public static class Sparkles
 {
     private static readonly Curve Twinkle = new((0, 0), (0.3f, 1, Ease.OutQuad), (1, 0, Ease.InQuad));
 
+    private static readonly Color[] Bright = [Color.White, Theme.Sunlight];
+
     private static readonly Color[] Party =
     [
         Color.Hex(0xFF5A5A), Color.Hex(0xFFD21F), Color.Hex(0x58E05A),
@@ -24,7 +26,7 @@ public static class Sparkles
     /// <summary>Glints that come and go within an area.</summary>
     public static ParticleStyle Glints(Vector2 area) => new(Art.Spark)
     {
-        Colors = [Color.White, Theme.Sunlight],
+        Colors = Bright,
         Rate = 5,
         Seconds = 1,
         Loops = true,
@@ -92,7 +94,7 @@ public static class Sparkles
             flash,
             flash with { Sprites = [Art.Ring], Colors = [Color.White], Width = 420, Life = 0.4f },
             stars,
-            stars with { Sprites = [Art.Spark], Colors = [Color.White, Theme.Sunlight], Burst = 18, Speed = (200, 560) },
+            stars with { Sprites = [Art.Spark], Colors = Bright, Burst = 18, Speed = (200, 560) },
         ];
     }
 

@@ -35,7 +35,10 @@ public static class Townscape
         street.Picture(Art.Bushes, -110, 40).Widget.From(Anchors.BottomRight).LocalScale = new Vector3(-1, 1, 1);
 
         foreach (var (place, tone) in new[] { Tone.Red, Tone.Gold, Tone.Cyan, Tone.Green }.Index())
-            street.Picture(Art.Passenger(tone), 250 + place * 62, PavementY + 26, 0.7f).Widget.Bob(3, 0.7f + place * 0.09f);
+        {
+            var waiting = street.Picture(Art.Passenger(tone), 250 + place * 62, PavementY + 26, 0.7f);
+            waiting.Widget.Bob(reach: 3, seconds: 0.7f + place * 0.09f);
+        }
 
         Drive(street.Picture(Art.Car(Tone.Cyan), 0, 580, 0.85f), seconds: -5, start: 0.6f);
         Drive(street.Picture(Art.Bus(Tone.Gold), 0, 500, 1.1f), seconds: 5.5f, start: 0.28f);

@@ -5,7 +5,7 @@ public sealed class AttractorEffect : Singleton<AttractorEffect>
     public readonly List<EffectAttractObject> effectObjects = [];
 
     /// <summary>A flight across the interface. The task ends at the launch, not at the arrivals.</summary>
-    /// <param name="recall">When cancelled, whatever is still in the air goes back to its pool without arriving.</param>
+    /// <param name="recall">When cancelled, what is still in the air goes back to its pool.</param>
     public Task SpawnObject(
         AssetRef key, int quantity, Widget spawnPos, Widget target, float delay, Action? onEachComplete,
         Action? onCompleteCallback, float overrideScale, bool isSequence, CancellationToken recall = default)
@@ -18,7 +18,8 @@ public sealed class AttractorEffect : Singleton<AttractorEffect>
         }
 
         recall.Register(() => Recall(key));
-        return Launch(key, target, delay, Counting(quantity, onEachComplete, onCompleteCallback), isSequence, recall);
+        var onArrival = Counting(quantity, onEachComplete, onCompleteCallback);
+        return Launch(key, target, delay, onArrival, isSequence, recall);
     }
 
     /// <summary>A flight through the world.</summary>
@@ -29,7 +30,8 @@ public sealed class AttractorEffect : Singleton<AttractorEffect>
         for (var i = 0; i < quantity; i++)
             Take(key, Owner, overrideScale).Owner.Position = spawnPos;
 
-        return Launch(key, target, delay, Counting(quantity, onEachComplete, onCompleteCallback), isSequence, WhileAlive);
+        var onArrival = Counting(quantity, onEachComplete, onCompleteCallback);
+        return Launch(key, target, delay, onArrival, isSequence, WhileAlive);
     }
 
     /// <summary>Launches all that have not arrived, those of an earlier batch too.</summary>

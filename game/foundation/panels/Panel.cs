@@ -36,7 +36,7 @@ public abstract partial class Panel : Behaviour, IBack
         }
     }
 
-    /// <summary>Set while a choice is being carried out. It takes no clicks then either, until the next show at most.</summary>
+    /// <summary>While a choice is carried out, it takes no clicks either. The next show clears this.</summary>
     public bool IsWaiting
     {
         get;

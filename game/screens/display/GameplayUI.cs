@@ -1,4 +1,4 @@
-/// <summary>The display over a level: its number, the passengers left, coins, lives, boosters and the tutorial.</summary>
+/// <summary>The display over a level: its number, passengers left, coins, lives, boosters and tutorial.</summary>
 public sealed class GameplayUI : Behaviour
 {
     private const int FramesUntilQueueStands = 30;

@@ -1,4 +1,4 @@
-/// <summary>A time left as text. It counts down by itself, or with <see cref="newLogic"/> reads it from its owner.</summary>
+/// <summary>A time left as text. It counts down by itself, or reads the time from its owner.</summary>
 public sealed class TimeCountdown : Behaviour
 {
     public string prefix = "";

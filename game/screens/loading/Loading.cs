@@ -1,6 +1,6 @@
 using SourceAds;
 
-/// <summary>Runs the first scene: fills the bar while the main scene and the services come up, and then leaves.</summary>
+/// <summary>Runs the first scene: fills the bar while the main scene and the services come up.</summary>
 public sealed class Loading : Behaviour
 {
     private const int FrameRate = 60;
@@ -49,7 +49,9 @@ public sealed class Loading : Behaviour
         if (transition == null)
             return;
 
-        transition.FadeTo(0, UnveilSeconds).Eased(Ease.Linear).OnStart(() => logo.SetActive(true)).OnComplete(RaiseLogo);
+        transition.FadeTo(0, UnveilSeconds).Eased(Ease.Linear)
+            .OnStart(() => logo.SetActive(true))
+            .OnComplete(RaiseLogo);
         this.ListenWhileAlive(EventID.GameReady, OnGameReady);
     }
 

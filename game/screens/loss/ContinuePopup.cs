@@ -1,4 +1,4 @@
-/// <summary>Offers to go on with a lost level, for coins or an advertisement. Turning it down replays the level.</summary>
+/// <summary>Offers to go on with a lost level, for coins or an advertisement. A refusal replays the level.</summary>
 public sealed class ContinuePopup : Panel
 {
     public Button reviveButton = null!;

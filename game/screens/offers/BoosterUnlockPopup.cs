@@ -1,4 +1,4 @@
-/// <summary>Introduces a booster that has just unlocked. Its only way out is the button that tries it for free.</summary>
+/// <summary>Introduces a booster that has just unlocked. The only way out is to try it for free.</summary>
 public sealed class BoosterUnlockPopup : Panel
 {
     private const float FadeSeconds = 0.3f;

@@ -1,4 +1,4 @@
-/// <summary>Sells one use of a booster, or a slot, for coins or an advertisement. What is bought is used at once.</summary>
+/// <summary>Sells a slot or one use of a booster, for coins or an advertisement, and uses it at once.</summary>
 public sealed class BuyBoosterPopup : Panel
 {
     public Image? titleArt;

@@ -1,4 +1,4 @@
-/// <summary>A plainer flight of coins than <see cref="AttractorEffect"/>: they scatter, and swing in one by one.</summary>
+/// <summary>A plainer flight of coins than <see cref="AttractorEffect"/>: they scatter and swing in.</summary>
 public sealed class CoinAttractor : Singleton<CoinAttractor>
 {
     private static readonly Spread Scatter = (50, 100);

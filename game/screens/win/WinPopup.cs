@@ -43,12 +43,12 @@ public sealed partial class WinPopup : Panel
     // The popup may close before the last coin has landed and brought the counters up to date.
     protected override void OnDisable() => CoinDisplay.ForceUpdate();
 
-    /// <summary>How much of the reward the counter shows. What does not divide evenly comes with the last coin.</summary>
+    /// <summary>How much of the reward the counter shows. The remainder comes with the last coin.</summary>
     private static int CountedSoFar(int reward, int landed) =>
         landed < FlyingCoins ? reward / FlyingCoins * landed : reward;
 
-    private static void NextAction() =>
-        GameController.TryTransition(() => GameController.PlayLevel(LevelController.CURRENT_LEVEL, true), CoveredSeconds);
+    private static void NextAction() => GameController.TryTransition(
+        () => GameController.PlayLevel(LevelController.CURRENT_LEVEL, true), CoveredSeconds);
 
     private void CongratulationProcess() =>
         victory.PlayAnimation("begin", 0, false, () => victory.PlayAnimation("loop", true));

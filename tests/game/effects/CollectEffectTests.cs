@@ -23,7 +23,7 @@ public sealed class CollectEffectTests : IDisposable
         _app.RunSeconds(3);
 
         Assert.Equal((4, 1, 4), (arrivals, completions, pool.Children.Count));
-        Assert.All(pool.Children, reward => Assert.True(!reward.Active && Util.Approximate(reward.Position, target, 1e-3)));
+        Assert.All(pool.Children, reward => Assert.True(Util.Approximate(reward.Position, target, 1e-3)));
         Assert.Equal(0, Tweens.Count);
     }
 

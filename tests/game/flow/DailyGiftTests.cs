@@ -31,7 +31,8 @@ public sealed class DailyGiftTests : IDisposable
         _game.Click(popup.stepRewards[0].claimButton);
 
         ReopenAfter(TimeSpan.FromMinutes(45));
-        Assert.Equal(("14:59", false), (popup.hourReward.timeCountdown.textTime.Text, popup.hourReward.claimButton.Interactable));
+        Assert.Equal("14:59", popup.hourReward.timeCountdown.textTime.Text);
+        Assert.False(popup.hourReward.claimButton.Interactable);
         Assert.EndsWith("11:15", popup.resetCd.textTime.Text);
 
         ReopenAfter(TimeSpan.FromHours(11));

@@ -17,7 +17,8 @@ public sealed class DisplayTests
             game.DoubleClick(free);
             Assert.True(type.IsUsing());
             game.RunUntil(() => game.IsPlayable);
-            Assert.Equal(($"{type}".ToUpperInvariant(), 1), (game.Booster(type).title.Text, BoosterManager.GetCount(type)));
+            Assert.Equal($"{type}".ToUpperInvariant(), game.Booster(type).title.Text);
+            Assert.Equal(1, BoosterManager.GetCount(type));
             game.Display.ReplayButtonClicked();
         }
 
@@ -115,7 +116,8 @@ public sealed class DisplayTests
 
         static int Tunes() => Voices.Playing.Count(voice => voice.Loop);
 
-        Toggle Switch(ToggleSettingType type) => popup.Owner.AllBelow<ToggleSetting>().Single(row => row.type == type).toggle;
+        Toggle Switch(ToggleSettingType type) =>
+            popup.Owner.AllBelow<ToggleSetting>().Single(row => row.type == type).toggle;
 
         void Throw(ToggleSettingType type) => game.Click(Switch(type));
     }

@@ -43,7 +43,8 @@ public sealed class LossTests
     [Fact]
     public void A_player_with_too_few_coins_and_no_ad_can_still_replay()
     {
-        using var game = TestGame.Playing(Boards.FiveCarsRedFirst, coins: 99, level: 4, before: ScreenSteps.WithNoAdToShow);
+        using var game = TestGame.Playing(
+            Boards.FiveCarsRedFirst, coins: 99, level: 4, before: ScreenSteps.WithNoAdToShow);
         var offer = game.Lose();
 
         var sent = game.EventsOf(() =>

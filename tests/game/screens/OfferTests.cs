@@ -22,7 +22,8 @@ public sealed class OfferTests
         Assert.Equal(
             [$"Booster_{type}", "resource_earn", "resource_spend", $"Booster_Buy_{type}_1"],
             game.EventsOf(() => game.DoubleClick(offer.buyGold)));
-        Assert.Equal((1, price, 0), (uses, game.Display.coinZone.coinDisplay.CurrentCoin(), BoosterManager.GetCount(type)));
+        Assert.Equal((1, 0), (uses, BoosterManager.GetCount(type)));
+        Assert.Equal(price, game.Display.coinZone.coinDisplay.CurrentCoin());
     }
 
     [Fact]

@@ -71,7 +71,7 @@ public static class ScreenSteps
 
         public int TimesLogged(string line) => game.Logged.Count(entry => entry.Message == line);
 
-        /// <summary>The names of the analytics events that an action sends, without those of the advertisements.</summary>
+        /// <summary>The analytics events that an action sends, without those of the advertisements.</summary>
         public IEnumerable<string> EventsOf(Action action)
         {
             var earlier = game.Reports().Count;

@@ -23,7 +23,8 @@ public sealed class WinTests
         Assert.Equal([.. Enumerable.Range(1, 14).Select(coin => 30 + coin * step), 30 + reward], shown);
         Assert.Equal((3, 30 + reward), (LevelController.CURRENT_LEVEL, CurrencyManager.Coin));
         var earned = Assert.Single(game.Reports(), report => report.Name == "resource_earn");
-        Assert.Equal(("2", item, $"{reward}", "30"), (earned["level"], earned["item"], earned["amount"], earned["balance"]));
+        Assert.Equal(
+            ("2", item, $"{reward}", "30"), (earned["level"], earned["item"], earned["amount"], earned["balance"]));
     }
 
     [Fact]
