@@ -47,8 +47,6 @@ public static class Display
     private static LevelDisplay LevelPlate(Widget top)
     {
         var plate = top.Plate(Art.Button(Tone.Purple), 0, -90, 380, 136);
-        plate.CatchesPointer = true;
-        plate.Owner.Add<CommonActiveTrigger>();
         var number = plate.Owner.Text("", Theme.Caption, 0, Theme.FaceLift, 310);
         return plate.Owner.Add(new LevelDisplay { levelText = number });
     }
