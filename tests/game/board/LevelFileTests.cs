@@ -1,4 +1,6 @@
 using System.Globalization;
+using Tandrove.Content;
+using Tandrove.Providers;
 
 namespace Tandrove.Tests;
 
@@ -67,6 +69,21 @@ public sealed class LevelFileTests
         Assert.Empty(game.Board.Vehicles);
         Assert.False(GameController.CanUseBooster(BoosterType.Shuffle));
         Assert.Equal((2, 70), (PrefAccess.GetLastLevel(), PrefAccess.GetCoin()));
+    }
+
+    [Fact]
+    public void A_broken_first_level_leaves_none_of_the_start_up_covers_standing()
+    {
+        using var game = new TestGame();
+        App.Catalogue.AddText("Level 1", "{");
+        LocalConsent.Remember(accepted: true);
+        Scenes.Open(GameApp.FirstScene);
+
+        game.WaitFor<MessagePanel>().Close();
+        game.RunSeconds(2);
+
+        game.ExpectError("Level 1 could not be loaded");
+        Assert.Empty(Canvas.HitsAt(Screen.Size / 2));
     }
 
     [Fact]

@@ -51,13 +51,14 @@ public sealed class ClearTests
     public void Two_quick_replays_build_one_board()
     {
         using var game = TestGame.Playing(Board);
-        var (fresh, builds) = (Describe(game), 0);
+        var (fresh, replays, builds) = (Describe(game), 0, 0);
+        game.Board.ListenWhileAlive(EventID.Replay, _ => replays++);
         game.Board.ListenWhileAlive(EventID.PlayGame, _ => builds++);
 
         GameController.ReplayProcess(true);
-        game.RunFrames(3);
+        game.RunSeconds(0.6f);
         game.Replay();
-        Assert.Equal(1, builds);
+        Assert.Equal((1, 1), (replays, builds));
 
         GameController.PlayLevel(2, warning: false);
         game.RunFrames(3);
@@ -84,7 +85,7 @@ public sealed class ClearTests
         game.RunUntil(() => until(car));
     }
 
-    /// <summary>All that a player could see or run into.</summary>
+    /// <summary>All that a player could see or run into, and whether every pooled piece still exists.</summary>
     private static string Describe(TestGame game)
     {
         var (board, station, prompt) = (game.Board, game.Station, game.Screen<BoosterAnimation>());
@@ -104,6 +105,7 @@ public sealed class ClearTests
             GameController.Instance.blockUiPanel.Active, BoosterManager.USING_STATUS.Contains(true),
             prompt.vipBoosterNotification.Active, prompt.boosterButtonParent.AnchoredPosition,
             World.All<Helicopter>().Count, World.All<Panel>().Count(panel => panel.IsOpen), string.Concat(game.Queue),
+            World.All<BusMovement>().Count, World.All<Passenger>().Count,
         ];
         return string.Join(
             '\n',
