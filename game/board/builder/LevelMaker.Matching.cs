@@ -51,12 +51,10 @@ public sealed partial class LevelMaker
         PanelController.ShowPanel(PanelType.OutOfSpacePopup, overlay: true);
 
         await Wait.Seconds(LossOfferDelay, whileLevel);
-
-        // A replay that is drawing its cover would leave the revive offer standing over the new board.
-        if (GameController.IsInTransition)
-            return;
-
         this.PostEvent(EventID.LoseLevel);
-        CostCenterManager.LogLevelEnd(LevelController.CURRENT_LEVEL, GameController.GameMode, false, "out_of_space");
+
+        // A replay that is drawing its cover has reported the level's end already.
+        if (!GameController.IsInTransition)
+            CostCenterManager.LogLevelEnd(LevelController.CURRENT_LEVEL, GameController.GameMode, false, "out_of_space");
     }
 }

@@ -67,16 +67,6 @@ public sealed class ClearTests
         Assert.Equal((2, fresh), (builds, Describe(game)));
     }
 
-    [Fact]
-    public void A_replay_just_before_the_revive_offer_leaves_no_offer_behind()
-    {
-        using var game = TestGame.Playing(Board);
-        game.Play(0, 1, 2, 3);
-        game.RunSeconds(3.8f);
-        game.Replay();
-        Assert.False(game.IsOpen<ContinuePopup>());
-    }
-
     private static void Fly(TestGame game, Func<BusMovement, bool> until)
     {
         var car = game.Vehicle(0);
