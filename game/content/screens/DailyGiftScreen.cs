@@ -3,9 +3,9 @@ namespace Tandrove.Content;
 /// <summary>An hourly claim and a ladder of daily steps. They pay nothing, so they show only wrapped boxes.</summary>
 public static class DailyGiftScreen
 {
-    private const float RowHeight = 148;
+    private const float RowHeight = 156;
     private const float IconX = -296;
-    private const float ButtonX = 238;
+    private const float ButtonX = 230;
 
     private static readonly Vector2 ButtonSize = new(262, 120);
     private static readonly TextStyle Name = Theme.Body with { Wraps = false, StartsAtLeft = true };
