@@ -1,5 +1,3 @@
-using Framework.DataObject;
-
 namespace Tandrove.Content;
 
 /// <summary>The first scene: the loading screen, and the services that last for the whole run.</summary>
@@ -9,8 +7,6 @@ public static class LoadingScene
 
     public static void Build()
     {
-        // The consent form's buttons click like any others.
-        new SceneObject("Data").Add(new DataStorage { dataObjects = [Sounds.Create()] });
         ServiceObjects.Create();
         LoadingScreen.Build();
     }

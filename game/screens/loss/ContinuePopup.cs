@@ -24,13 +24,7 @@ public sealed class ContinuePopup : Panel
     {
         GameController.GAME_STATE = GameState.EndGame;
         GameController.BlockAll(false, BlockReason.Loss);
-        this.RegisterListener(EventID.Replay, OnReplay);
     }
-
-    protected override void OnDisable() => this.RemoveListener(EventID.Replay, OnReplay);
-
-    // A loss can fall behind the cover of a replay that is under way, and its offer must not outlive that level.
-    private void OnReplay(object? _) => Close();
 
     private void PayCoinClick()
     {

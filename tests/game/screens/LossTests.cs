@@ -1,5 +1,4 @@
 using Tandrove.Editor;
-using static Colors;
 
 namespace Tandrove.Tests;
 
@@ -94,21 +93,6 @@ public sealed class LossTests
         game.WaitForNextBoard();
         Assert.Equal(2, game.TimesLogged("Play Level 4"));
         Assert.NotNull(BoardDriving.VehicleOf(0));
-        Assert.True(game.IsPlayable);
-    }
-
-    [Fact]
-    public void A_revive_offer_that_opens_behind_a_replays_cover_does_not_outlive_its_level()
-    {
-        using var game = TestGame.Playing(new BoardSketch()
-            .Car(Blue, -4).Car(Blue, -2).Car(Blue, 0).Car(Blue, 2).Car(Red, 4).Queue((Red, 4), (Blue, 16)));
-        game.Tap(0, 1, 2, 3);
-        game.RunUntil(() => game.Board.isLose);
-        game.RunSeconds(3.8f);
-
-        game.Display.ReplayButtonClicked();
-        game.RunUntil(game.IsOpen<ContinuePopup>, limitSeconds: 0.4f);
-        game.WaitForNextBoard();
         Assert.True(game.IsPlayable);
     }
 
