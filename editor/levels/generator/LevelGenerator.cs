@@ -18,7 +18,7 @@ public static class LevelGenerator
     /// <returns>Null when no board in this outline could be brought onto the curve.</returns>
     public static LevelDesign? Make(LevelBrief brief)
     {
-        var random = new Random(brief.Level);
+        var random = new Random(brief.Seed);
         var colors = Paintwork.ColorsFor(brief.Level, random);
         return BoardDraft.For(brief, random)
             .Take(DraftsTried)
