@@ -4,7 +4,7 @@ public enum ServiceMode
 {
     Working,
 
-    /// <summary>It answers, but has nothing to give or keeps nothing: no fill, no form, no values, no reports.</summary>
+    /// <summary>It answers, but gives and keeps nothing: no fill, no form, no values, no reports.</summary>
     Empty,
 
     /// <summary>It answers with an error. A full-screen ad still loads, and fails when it is to be shown.</summary>

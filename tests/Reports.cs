@@ -15,9 +15,11 @@ public sealed record Report(string Name, JsonElement Parameters)
 
 public static class ReportFiles
 {
-    /// <summary>What the local provider has been sent so far: the analytics events, unless another file is named.</summary>
+    /// <summary>What has been reported so far: the analytics events, unless another file is named.</summary>
     public static List<Report> Reports(this TestApp app, string fileName = LocalAnalytics.FileName) =>
         File.Exists(App.DataPath(fileName))
-            ? [.. File.ReadLines(App.DataPath(fileName)).Select(line => JsonSerializer.Deserialize<Report>(line, JsonSerializerOptions.Web)!)]
+            ? [.. File.ReadLines(App.DataPath(fileName)).Select(Parse)]
             : [];
+
+    private static Report Parse(string line) => JsonSerializer.Deserialize<Report>(line, JsonSerializerOptions.Web)!;
 }

@@ -19,9 +19,8 @@ public static class ServiceStories
     public static void Banner(Studio studio)
     {
         using var game = studio.Start();
-        var ads = game.StartAds();
-        Scenes.Open(MainScene.Name);
-        ads.ShowBanner();
+        game.StartAds();
+        game.OpenLevel(BoardDriving.PlainLevel);
         game.RunSeconds(3);
         studio.Snap();
     }

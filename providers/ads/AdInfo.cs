@@ -1,5 +1,8 @@
 namespace Tandrove.Providers;
 
 /// <summary>One paid impression of the mediation service.</summary>
-/// <param name="Revenue">In US dollars.</param>
-public sealed record AdInfo(string UnitId, string Format, string NetworkName, string Placement, double Revenue);
+public sealed record AdInfo(string UnitId, string Format, string NetworkName, string Placement, double Revenue)
+{
+    /// <summary>The service reports all revenue in US dollars.</summary>
+    public const string Currency = "USD";
+}

@@ -8,7 +8,8 @@ public sealed class LocalProviderTests
     [Fact]
     public void The_switches_file_makes_providers_slow_or_empty()
     {
-        using var app = new ServiceApp(() => WriteSwitches("""{"rewarded": {"mode": "empty"}, "interstitial": {"delay": 5}}"""));
+        using var app = new ServiceApp(() =>
+            WriteSwitches("""{"rewarded": {"mode": "empty"}, "interstitial": {"delay": 5}}"""));
         Assert.False(app.Ads.AdAvailable(AdType.Interstitial));
 
         app.RunSeconds(4);

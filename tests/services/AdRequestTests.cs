@@ -13,7 +13,8 @@ public sealed class AdRequestTests
     [InlineData(false)]
     public void In_test_mode_or_with_ads_blocked_every_request_answers_true_at_once(bool testMode)
     {
-        using var app = new ServiceApp(() => ServiceApp.WriteRemote($$"""{"{{ServiceApp.BlockKey}}": "{{!testMode}}"}"""));
+        using var app = new ServiceApp(() =>
+            ServiceApp.WriteRemote($$"""{"{{ServiceApp.BlockKey}}": "{{!testMode}}"}"""));
         app.Ads.isTesting = testMode;
 
         Assert.All(Enum.GetValues<AdType>(), type => Assert.True(app.Request(type)));

@@ -54,7 +54,8 @@ public sealed class AnalyticsTests
         TrackingCenter.LogBoosterUsed(BoosterType.VIP, 9);
         TrackingCenter.LogBoosterBought(BoosterType.Shuffle, BuyType.Coin);
         CostCenterManager.LogLevelEnd(12, "Normal", false, "replay");
-        LevelAnalytics.Spend(new() { level = 4, level_mode = "Normal", amount = 1, balance = 900, item = "refill_heart" });
+        LevelAnalytics.Spend(
+            new() { level = 4, level_mode = "Normal", amount = 1, balance = 900, item = "refill_heart" });
         CostCenterManager.LogAdRevenueOpenNative(new PaidValue(2_000_000, "EUR"), "app_open");
         CostCenterManager.LogRevenueSdkMax(Paid, 5, "Normal");
         CostCenterManager.Cc_LogMaxOpenNativeRevenueToFirebase(Paid);
@@ -71,7 +72,8 @@ public sealed class AnalyticsTests
                     + "\"balance\":900,\"item\":\"refill_heart\",\"item_type\":null,\"booster\":null}",
                 """cc_openad_native_revenue {"ad_format":"app_open","value":2.0,"currency":"EUR"}""",
                 """ad_revenue_sdk {"level":"5","level_mode":"Normal","ad_platform":"AppLovin","ad_source":"network","""
-                    + "\"ad_unit_name\":\"unit\",\"ad_format\":\"format\",\"value\":0.10000000149011612,\"currency\":\"USD\"}",
+                    + "\"ad_unit_name\":\"unit\",\"ad_format\":\"format\","
+                    + "\"value\":0.10000000149011612,\"currency\":\"USD\"}",
                 """cc_openad_native_revenue {"ad_platform":"AppLovin","ad_source":"network","ad_unit_name":"format","""
                     + "\"ad_format\":\"format\",\"value\":0.1,\"currency\":\"USD\"}",
             ],
@@ -91,7 +93,8 @@ public sealed class AnalyticsTests
         app.RunSeconds(1);
         Assert.Equal(4, Sources().Count());
 
-        IEnumerable<string> Sources() => app.Reports(LocalAttribution.FileName).Skip(1).Select(report => report["source"]);
+        IEnumerable<string> Sources() =>
+            app.Reports(LocalAttribution.FileName).Skip(1).Select(report => report["source"]);
     }
 
     [Fact]

@@ -63,7 +63,8 @@ public sealed class ConsentAndSocialTests
 
         FacebookManager.Instance.ShareLink();
         app.RunSeconds(1);
-        Assert.True(app.HasLogged("Download now: https://short.example/Tandrove") && app.HasLogged("ShareLink success!"));
+        Assert.True(app.HasLogged("Download now: https://short.example/Tandrove"));
+        Assert.True(app.HasLogged("ShareLink success!"));
 
         Services.Switches.Social.Mode = ServiceMode.Failing;
         FacebookManager.Instance.FacebookGameRequest();

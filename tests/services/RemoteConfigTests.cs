@@ -27,7 +27,10 @@ public sealed class RemoteConfigTests
         CultureInfo.CurrentCulture = culture;
 
         string[] integers =
-            ["BLOCK_DEBUG", "AdSetting_time_reward", "AdSetting_time_interstitial", "BLOCK_GDPR", "AdInter_replay", "Level_new"];
+        [
+            "BLOCK_DEBUG", "AdSetting_time_reward", "AdSetting_time_interstitial", "BLOCK_GDPR", "AdInter_replay",
+            "Level_new",
+        ];
         string[] texts = ["AdSetting_time_normal", "AdSetting_level", "AdSetting_play", "OpenAd", "Order"];
         Assert.Equal([1, 5, 70, 0, 0, 1], integers.Select(key => Preferences.GetInt(key, -1)));
         Assert.Equal(["30,40", "9,2", "1,3", "1,4", "3,1,2"], texts.Select(key => Preferences.GetText(key)));
@@ -54,7 +57,8 @@ public sealed class RemoteConfigTests
         });
 
         Assert.Equal(
-            (levels, order, broadcasts), (Preferences.GetText("AdSetting_level"), Preferences.GetText("Order"), _broadcasts));
+            (levels, order, broadcasts),
+            (Preferences.GetText("AdSetting_level"), Preferences.GetText("Order"), _broadcasts));
     }
 
     [Theory]

@@ -3,7 +3,7 @@ using Tarvo.Extensions;
 
 namespace LevelRemote;
 
-/// <summary>Keeps the level batches of remote configuration on the device, and finds a level in them by number.</summary>
+/// <summary>Keeps the level batches of remote configuration on the device, and finds levels in them.</summary>
 public sealed class LevelRemoteProcessor
 {
     public string batchAmountRemoteName = "";

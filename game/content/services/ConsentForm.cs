@@ -2,10 +2,11 @@ using Tandrove.Providers;
 
 namespace Tandrove.Content;
 
-/// <summary>The look of the local consent form: one of the game's own popups, with two answers of equal weight.</summary>
+/// <summary>The look of the local consent form: like the game's popups, with two answers of equal weight.</summary>
 public static class ConsentForm
 {
-    private const string Question = "Ads keep Tandrove free. May we use data from this device to pick ads that suit you?";
+    private const string Question =
+        "Ads keep Tandrove free. May we use data from this device to pick ads that suit you?";
     private const string Reassurance = "You get the whole game either way.";
 
     public static Widget Build()

@@ -11,6 +11,8 @@ public static class HouseAds
     private const string Invitation = "POP IN!";
 
     private static readonly TextStyle Slogan = Theme.Body with { Color = Theme.Ink };
+    private static readonly TextStyle BannerName = TextStyle.Outlined(48) with { StartsAtLeft = true };
+    private static readonly TextStyle BannerSlogan = new(33, Theme.Ink) { StartsAtLeft = true };
 
     public static void Register(Catalogue catalogue)
     {
@@ -39,8 +41,8 @@ public static class HouseAds
         creative.Wall(advertiser.Wall);
         creative.Plate(Art.Glow, -362, -3, 260, 140).Alpha = 0.8f;
         creative.Picture(advertiser.Picture, -362, -3, 0.33f);
-        creative.Text($"{advertiser.Name} {advertiser.Trade}", TextStyle.Outlined(48) with { StartsAtLeft = true }, 4, 24, 540);
-        creative.Text(advertiser.Slogan, Slogan with { Size = 33, StartsAtLeft = true, Wraps = false }, 4, -36, 540);
+        creative.Text($"{advertiser.Name} {advertiser.Trade}", BannerName, 4, 24, 540);
+        creative.Text(advertiser.Slogan, BannerSlogan, 4, -36, 540);
 
         var button = creative.RaisedButton(Tone.Green, 408, -5, new Vector2(220, 108));
         ThankOnClick(button, button.Owner.Text(Invitation, Theme.SmallCaption, 0, 8, 176), "THANKS!");

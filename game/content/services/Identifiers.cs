@@ -7,6 +7,8 @@ public static class Identifiers
 {
     public const string BuildVersionCode = "1";
 
+    public static BundleVer CreateBuildVersion() => new() { buildVersionCode = BuildVersionCode };
+
     public static Game.SDK.Config CreateTable()
     {
         var table = new IDs();

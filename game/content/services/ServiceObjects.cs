@@ -13,12 +13,12 @@ public static class ServiceObjects
     public static void Register(Catalogue catalogue)
     {
         catalogue.AddResource(ConfigHandler.Path, Identifiers.CreateTable());
-        catalogue.AddResource(BundleVer.ResourceName, new BundleVer { buildVersionCode = Identifiers.BuildVersionCode });
+        catalogue.AddResource(BundleVer.ResourceName, Identifiers.CreateBuildVersion());
         catalogue.AddTemplate(ConsentFormView.Template, ConsentForm.Build);
         HouseAds.Register(catalogue);
     }
 
-    /// <summary>As shipped: ads, attribution, analytics, remote configuration, consent and the social service.</summary>
+    /// <summary>As shipped: ads, attribution, analytics, remote configuration, consent and social.</summary>
     public static MasterControl Create() => World.Build(() =>
     {
         var dispatcher = Dispatcher(new MasterControl());

@@ -1,4 +1,4 @@
-/// <summary>The backdrop behind an app-open ad. Where there is none, <see cref="BgAdBlockLoading"/> stands in.</summary>
+/// <summary>The backdrop behind an app-open ad. Without one, <see cref="BgAdBlockLoading"/> stands in.</summary>
 public sealed class BgAdBlock : Panel, IInit
 {
     private const float CloseButtonDelay = 3;

@@ -15,7 +15,7 @@ public static class AdjustTracking
     public static void LogMaxRevenueAdjust(AdInfo info)
     {
         Services.Attribution.TrackAdRevenue(new(
-            ApplovinSdk, info.Revenue, CostCenterManager.MediatedCurrency, info.NetworkName, info.UnitId, info.Placement));
+            ApplovinSdk, info.Revenue, AdInfo.Currency, info.NetworkName, info.UnitId, info.Placement));
         Log.Info(FormattableString.Invariant($"Adjust Log: {info.Revenue}"));
     }
 

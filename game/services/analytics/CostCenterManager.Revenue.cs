@@ -8,8 +8,6 @@ public static partial class CostCenterManager
     public const string AD_IMPRESSION = "ad_impression";
     public const string LOG_CONTENT_OPEN_NATIVE_COSTCENTER = "cc_openad_native_revenue";
 
-    internal const string MediatedCurrency = "USD";
-
     private const string MobileAdsPlatform = "Admob";
     private const string MediationPlatform = "AppLovin";
     private const float MicrosPerUnit = 1e6f;
@@ -17,17 +15,21 @@ public static partial class CostCenterManager
     public static void LogRevenueSdkGma(PaidValue? value, string unit, int level, string gameMode)
     {
         if (value != null)
-            Services.Analytics.LogEvent(LOG_CONTENT_AD_REVENUE, [.. LevelParameters(level, gameMode), .. Paid(value, unit)]);
+            Send(LOG_CONTENT_AD_REVENUE, [.. LevelParameters(level, gameMode), .. Paid(value, unit)]);
     }
 
-    public static void LogAdRevenueOpenNative(PaidValue value, string adFormat) => Services.Analytics.LogEvent(
+    public static void LogAdRevenueOpenNative(PaidValue value, string adFormat) => Send(
         LOG_CONTENT_OPEN_NATIVE_COSTCENTER,
-        [new(Predefined.AdFormat, adFormat), new(Predefined.Value, Amount(value)), new(Predefined.Currency, value.CurrencyCode)]);
+        [
+            new(Predefined.AdFormat, adFormat),
+            new(Predefined.Value, Amount(value)),
+            new(Predefined.Currency, value.CurrencyCode),
+        ]);
 
     public static void LogAdImpressionGma(PaidValue? value, string unit, int level, string gameMode)
     {
         if (value != null)
-            Services.Analytics.LogEvent(AD_IMPRESSION, Paid(value, unit));
+            Send(AD_IMPRESSION, Paid(value, unit));
     }
 
     public static void LogRevenueSdkMax(AdInfo? info, int level, string gameMode) =>
@@ -39,12 +41,11 @@ public static partial class CostCenterManager
     public static void Cc_LogMaxOpenNativeRevenueToFirebase(AdInfo? info)
     {
         if (info != null)
-            Services.Analytics.LogEvent(LOG_CONTENT_OPEN_NATIVE_COSTCENTER, Paid(info, unit: info.Format, info.Revenue));
+            Send(LOG_CONTENT_OPEN_NATIVE_COSTCENTER, Paid(info, unit: info.Format, info.Revenue));
     }
 
     /// <summary>The impression that is sent the moment an app-open ad pays, ahead of its queued reports.</summary>
-    internal static void LogImmediateImpression(PaidValue value) =>
-        Services.Analytics.LogEvent(AD_IMPRESSION, Paid(value, "open_ads"));
+    internal static void LogImmediateImpression(PaidValue value) => Send(AD_IMPRESSION, Paid(value, "open_ads"));
 
     internal static double Amount(PaidValue value) => value.Micros / MicrosPerUnit;
 
@@ -58,7 +59,7 @@ public static partial class CostCenterManager
         Paid(MobileAdsPlatform, source: MobileAdsPlatform, unit, format: unit, Amount(value), value.CurrencyCode);
 
     private static EventParameter[] Paid(AdInfo info, string unit, double revenue) =>
-        Paid(MediationPlatform, info.NetworkName, unit, info.Format, revenue, MediatedCurrency);
+        Paid(MediationPlatform, info.NetworkName, unit, info.Format, revenue, AdInfo.Currency);
 
     private static EventParameter[] Paid(
         string platform, string source, string unit, string format, double value, string currency) =>

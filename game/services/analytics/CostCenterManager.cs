@@ -19,7 +19,11 @@ public static partial class CostCenterManager
         Common.Log("[CostCenter End Event] level: {0}, currentMode = {1}, reason = {2}", level, currentMode, reason);
         SendOrLog(
             Predefined.LevelEndEvent,
-            [.. LevelParameters(level, currentMode), new(Predefined.Success, success.ToString()), new("reason", reason)]);
+            [
+                .. LevelParameters(level, currentMode),
+                new(Predefined.Success, success.ToString()),
+                new("reason", reason),
+            ]);
     }
 
     internal static EventParameter[] LevelParameters(int level, string? mode) =>
@@ -29,11 +33,13 @@ public static partial class CostCenterManager
     {
         try
         {
-            Services.Analytics.LogEvent(name, parameters);
+            Send(name, parameters);
         }
         catch (Exception error)
         {
             Common.LogError(error);
         }
     }
+
+    private static void Send(string name, EventParameter[] parameters) => Services.Analytics.LogEvent(name, parameters);
 }

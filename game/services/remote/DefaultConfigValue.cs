@@ -11,13 +11,15 @@ public sealed record DefaultConfigValue(DefaultConfigValue.ConfigType Type, stri
     public object? Parse() => Type switch
     {
         ConfigType.STRING or ConfigType.JSON => Value,
-        ConfigType.NUMBER when int.TryParse(Value, CultureInfo.InvariantCulture, out var whole) => whole,
-        ConfigType.NUMBER when float.TryParse(Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) =>
-            number,
-        ConfigType.NUMBER => Unreadable("number"),
+        ConfigType.NUMBER => ParseNumber(),
         ConfigType.BOOLEAN => bool.TryParse(Value, out var flag) ? flag : Unreadable("boolean"),
         _ => throw new InvalidOperationException($"The default of {Key} has the unknown type {Type}."),
     };
+
+    private object? ParseNumber() =>
+        int.TryParse(Value, CultureInfo.InvariantCulture, out var whole) ? whole
+        : float.TryParse(Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number
+        : Unreadable("number");
 
     private object? Unreadable(string kind)
     {

@@ -2,7 +2,7 @@ using Tandrove.Providers;
 
 namespace SourceAds;
 
-/// <summary>Starts analytics, fetches the remote configuration once, has it copied, and tells who waits for it.</summary>
+/// <summary>Starts analytics, fetches the remote configuration once, has it copied, and says so.</summary>
 public sealed partial class FirebaseManager : Behaviour
 {
     private const float StartDelay = 1;
@@ -14,7 +14,8 @@ public sealed partial class FirebaseManager : Behaviour
     private bool _remoteConfigReady;
     private LastFetchStatus _lastFetchStatus = LastFetchStatus.Pending;
 
-    static FirebaseManager() => ProcessState.OnReset(() => (IsActivating, OnFetchDataDone, Instance) = (null, null, null));
+    static FirebaseManager() =>
+        ProcessState.OnReset(() => (IsActivating, OnFetchDataDone, Instance) = (null, null, null));
 
     /// <summary>The remote values have been copied into the preferences.</summary>
     public static event Action? OnFetchDataDone;
@@ -89,7 +90,8 @@ public sealed partial class FirebaseManager : Behaviour
         Log.Info("Fetching data...");
         Services.RemoteConfig.SetDefaults(_defaults);
         var fetch = Services.RemoteConfig.Fetch(TimeSpan.Zero);
-        await fetch.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
+        await fetch.ConfigureAwait(
+            ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
         if (fetch.IsCanceled)
         {
             Log.Error("Retrieval hasn't finished.");

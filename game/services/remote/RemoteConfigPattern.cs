@@ -53,8 +53,8 @@ public static class RemoteConfigPattern
         Copy(key, label, value => Preferences.Set(key, int.Parse(value.Text, CultureInfo.InvariantCulture)));
 
     // No thousands separator is allowed, or "2,5" would read as 25.
-    private static void CopyFloat(string key, string label) => Copy(
-        key, label, value => Preferences.Set(key, float.Parse(value.Text, NumberStyles.Float, CultureInfo.InvariantCulture)));
+    private static void CopyFloat(string key, string label) => Copy(key, label, value =>
+        Preferences.Set(key, float.Parse(value.Text, NumberStyles.Float, CultureInfo.InvariantCulture)));
 
     private static void Copy(string key, string label, Action<RemoteValue> store)
     {

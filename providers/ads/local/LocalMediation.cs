@@ -7,7 +7,8 @@ internal sealed class LocalMediation(ProviderSwitches switches) : IAdMediation
 
     public IBannerAds Banner { get; } = new LocalBanner(switches.Banner);
 
-    public IFullScreenAds Interstitial { get; } = new LocalFullScreenAds(HouseFormat.Interstitial, switches.Interstitial);
+    public IFullScreenAds Interstitial { get; } =
+        new LocalFullScreenAds(HouseFormat.Interstitial, switches.Interstitial);
 
     public IFullScreenAds Rewarded { get; } = new LocalFullScreenAds(HouseFormat.Rewarded, switches.Rewarded);
 

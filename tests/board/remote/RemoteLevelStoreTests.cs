@@ -5,7 +5,8 @@ namespace Tandrove.Tests;
 
 public sealed class RemoteLevelStoreTests
 {
-    private readonly LevelRemoteProcessor _processor = new() { batchAmountRemoteName = "count", batchContentRemoteName = "batch" };
+    private readonly LevelRemoteProcessor _processor =
+        new() { batchAmountRemoteName = "count", batchContentRemoteName = "batch" };
 
     private IEnumerable<int> Indices => _processor.levels.Select(level => level.index);
 
@@ -27,7 +28,8 @@ public sealed class RemoteLevelStoreTests
         Assert.Equal((true, "text 142"), (source.TryGetLevelData(142, out var found), found));
         Assert.Equal((false, null), (source.TryGetLevelData(140, out var missing), missing));
         Assert.Equal("143", File.ReadAllText(App.DataPath("LevelRemoteDatabase_MaxLevelReached")));
-        Assert.Equal(Batch(143, 141), Json.Read<string>(File.ReadAllText(App.DataPath("LevelRemoteDatabase_Batches_0"))));
+        Assert.Equal(
+            Batch(143, 141), Json.Read<string>(File.ReadAllText(App.DataPath("LevelRemoteDatabase_Batches_0"))));
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using Tandrove.Providers;
 
 namespace SourceAds.Mediation.Max;
 
-/// <summary>Mediated app-open ads. The facade never asks for them: it runs its own, on the mobile ads service.</summary>
+/// <summary>Mediated app-open ads. The facade runs its own instead, on the mobile ads service.</summary>
 public sealed class AppOpenAdManager() : MaxAdComponent("Max-AppOpenAd")
 {
     private string AppOpenAdUnitId = "";

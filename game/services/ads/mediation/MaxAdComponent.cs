@@ -2,7 +2,7 @@ using Tandrove.Providers;
 
 namespace SourceAds.Mediation.Max;
 
-/// <summary>The manager of one format: it loads and shows that format's ads, and passes on what becomes of them.</summary>
+/// <summary>Loads and shows the ads of one format, and passes on what becomes of them.</summary>
 /// <param name="logName">What its lines in the log begin with.</param>
 public abstract class MaxAdComponent(string logName)
 {

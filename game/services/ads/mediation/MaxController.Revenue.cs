@@ -4,7 +4,7 @@ namespace SourceAds.Mediation.Max;
 
 public sealed partial class MaxController
 {
-    /// <summary>Every paid record that is still to be reported. The other lists hold those of one format again.</summary>
+    /// <summary>Every paid record still to be reported. The other lists hold those of one format again.</summary>
     public static List<AdInfo> AdImpression { get; } = [];
 
     public static List<AdInfo> AdImpressionOpen { get; } = [];

@@ -2,7 +2,7 @@ using Tandrove.Providers;
 
 namespace SourceAds.Mediation.Max;
 
-/// <summary>Rewarded ads. A show answers true at the reward, or else at the close: closing the ad is rewarded too.</summary>
+/// <summary>Rewarded ads. A show answers true at the reward, or else at the close.</summary>
 public sealed class RewardAdManager() : MaxAdComponent("Max-Rewarded")
 {
     private string RewardedAdUnitId = "";
