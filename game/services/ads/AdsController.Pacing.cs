@@ -68,7 +68,8 @@ public sealed partial class AdsController
     {
         [0, ..] => false,
         [_, var launchesNeeded, ..] when PrefInfo.NumberOfPlayTime() < launchesNeeded => false,
-        _ => !_isShowingAd && allowShowOpenAds,
+        // One that came over another ad would set the game running again beneath it.
+        _ => !_isShowingAd && !_isHalted && allowShowOpenAds,
     };
 
     private static (string Text, int[] List) ReadList(string key, string fallback)

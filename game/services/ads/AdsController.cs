@@ -12,7 +12,9 @@ public sealed partial class AdsController : Behaviour
     public bool allowShowOpenAds = true;
 
     private List<IAdsController> _adsControllers = [];
-    private bool _isSilenced;
+
+    // An interstitial or a rewarded ad is on the screen.
+    private bool _isHalted;
 
     private IAdsController Mediation => _adsControllers[0];
 
@@ -132,7 +134,7 @@ public sealed partial class AdsController : Behaviour
     {
         Common.Log(logLine);
         Clock.Scale = 0;
-        _isSilenced = true;
+        _isHalted = true;
         AudioManager.Instance.ChangePitch(0);
     }
 
@@ -140,9 +142,9 @@ public sealed partial class AdsController : Behaviour
     private void ResumeGame()
     {
         Clock.Scale = 1;
-        if (_isSilenced)
+        if (_isHalted)
             AudioManager.Instance.ChangePitch(1);
 
-        _isSilenced = false;
+        _isHalted = false;
     }
 }

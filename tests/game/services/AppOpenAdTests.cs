@@ -45,6 +45,20 @@ public sealed class AppOpenAdTests
     }
 
     [Fact]
+    public void None_comes_over_another_ad_however_often_the_window_is_restored()
+    {
+        using var app = ServiceApp.WithEveryFormatAllowed();
+        app.Request(AdType.Rewarded);
+        app.RunFrames(2);
+
+        app.MinimiseAndRestore();
+        app.MinimiseAndRestore();
+
+        Assert.Equal(0, Clock.Scale);
+        Assert.DoesNotContain(app.Reports(), report => report.Name == "OPENAD");
+    }
+
+    [Fact]
     public void The_loading_scene_shows_its_own_and_goes_on_when_it_is_closed()
     {
         using var app = new TestApp();
