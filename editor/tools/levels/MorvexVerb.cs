@@ -56,7 +56,7 @@ public static class MorvexVerb
             HelpName = "F",
             DefaultValueFactory = _ => 1,
         };
-        var command = new Command("import", "Build a level and writes it as ROOT/_Source/LevelDataEdit/Level N.json")
+        var command = new Command("import", "Build a level and write it as ROOT/_Source/LevelDataEdit/Level N.json")
         {
             file, factor, level, root,
         };

@@ -3,8 +3,10 @@ public sealed class RotateWithDrag : Behaviour
 {
     private const float Reach = 1000;
 
-    private Vector2 _previous;
-    private bool _isRotating;
+    private float m_previousX;
+    private float m_previousY;
+    private Camera? m_camera;
+    private bool m_rotating;
 
     public Layer TargetLayer { get; set; }
 
@@ -22,21 +24,24 @@ public sealed class RotateWithDrag : Behaviour
     public bool TouchAnywhere { get; set; }
 
     private bool IsUnderPointer =>
-        Camera.Main is { } camera && Physics.CastFirst(camera.RayThrough(Input.PointerPosition), Reach, TargetLayer) != null;
+        m_camera != null && Physics.CastFirst(m_camera.RayThrough(Input.PointerPosition), Reach, TargetLayer) != null;
+
+    protected override void OnWake() => m_camera = Camera.Main;
 
     protected override void OnFrame()
     {
+        var pointer = Input.PointerPosition;
         if (Input.PointerWentDown && (TouchAnywhere || IsUnderPointer))
-            (_isRotating, _previous) = (true, Input.PointerPosition);
+            (m_rotating, m_previousX, m_previousY) = (true, pointer.X, pointer.Y);
 
-        _isRotating &= Input.PointerIsDown;
-        if (!_isRotating)
+        m_rotating &= Input.PointerIsDown;
+        if (!m_rotating)
             return;
 
-        var turn = (_previous - Input.PointerPosition) * RotationRate;
+        var turn = (new Vector2(m_previousX, m_previousY) - pointer) * RotationRate;
         var pitch = YRotation ? (InvertY ? -turn.Y : turn.Y) : 0;
         var yaw = XRotation ? (InvertX ? -turn.X : turn.X) : 0;
         Owner.Rotation = Space.Turn(pitch, yaw) * Owner.Rotation;
-        _previous = Input.PointerPosition;
+        (m_previousX, m_previousY) = (pointer.X, pointer.Y);
     }
 }

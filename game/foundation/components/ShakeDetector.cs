@@ -7,19 +7,19 @@ public sealed class ShakeDetector : Singleton<ShakeDetector>
     public float ShakeDetectionThreshold;
     public float MinShakeInterval;
 
-    private float _sqrShakeDetectionThreshold;
-    private double _timeSinceLastShake;
+    private float sqrShakeDetectionThreshold;
+    private double timeSinceLastShake;
 
-    protected override void OnStart() => _sqrShakeDetectionThreshold = ShakeDetectionThreshold * ShakeDetectionThreshold;
+    protected override void OnStart() => sqrShakeDetectionThreshold = ShakeDetectionThreshold * ShakeDetectionThreshold;
 
     protected override void OnFrame()
     {
         var strength = Input.Acceleration.LengthSquared();
-        isShaking = strength >= _sqrShakeDetectionThreshold && Clock.RealTime >= _timeSinceLastShake + MinShakeInterval;
+        isShaking = strength >= sqrShakeDetectionThreshold && Clock.RealTime >= timeSinceLastShake + MinShakeInterval;
         if (!isShaking)
             return;
 
         Log.Info(strength.ToString(CultureInfo.InvariantCulture));
-        _timeSinceLastShake = Clock.RealTime;
+        timeSinceLastShake = Clock.RealTime;
     }
 }

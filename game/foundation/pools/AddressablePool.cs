@@ -10,13 +10,13 @@ public sealed class AddressablePool : Behaviour
 
     private static readonly Dictionary<AssetRef, AddressablePool> _availablePools = [];
 
-    private readonly Stack<SceneObject> _pool = new();
+    private readonly Stack<SceneObject> pool = new();
 
     static AddressablePool() => ProcessState.OnReset(_availablePools.Clear);
 
     public static AddressablePool? GetPool(AssetRef reference) => _availablePools.GetValueOrDefault(reference);
 
-    public static bool AllDone() => _availablePools.Values.All(pool => pool.isReady);
+    public static bool AllDone() => _availablePools.Values.All(each => each.isReady);
 
     /// <summary>Takes from the pool of a template that the scene is known to keep.</summary>
     public static SceneObject TakeFrom(AssetRef reference, SceneObject? parent, bool active) =>
@@ -29,7 +29,7 @@ public sealed class AddressablePool : Behaviour
         if (!isReady)
             return null;
 
-        var instance = _pool.Count > 0 ? _pool.Pop() : CreateIdle();
+        var instance = pool.Count > 0 ? pool.Pop() : CreateIdle();
         instance.SetParent(parent);
         instance.Active = active;
         return instance;
@@ -37,10 +37,10 @@ public sealed class AddressablePool : Behaviour
 
     public void Return(SceneObject go)
     {
-        if (!go.IsAlive || _pool.Contains(go))
+        if (!go.IsAlive || pool.Contains(go))
             return;
 
-        _pool.Push(go);
+        pool.Push(go);
         go.SetParent(Owner);
         go.Active = false;
     }
@@ -53,7 +53,7 @@ public sealed class AddressablePool : Behaviour
             throw new InvalidOperationException($"There is a pool of \"{reference.Key}\" already.");
 
         for (var i = 0; i < quantity; i++)
-            _pool.Push(CreateIdle());
+            pool.Push(CreateIdle());
 
         isReady = true;
     }
@@ -64,7 +64,7 @@ public sealed class AddressablePool : Behaviour
         if (GetPool(reference) == this)
             _availablePools.Remove(reference);
 
-        while (_pool.TryPop(out var idle))
+        while (pool.TryPop(out var idle))
             idle.Destroy();
     }
 

@@ -41,7 +41,7 @@ public static partial class Util
 
     public static void SetAlpha(this Image image, float alpha) => image.Alpha = alpha;
 
-    public static bool ClickOverUI() => Canvas.HitsAt(Input.PointerPosition).Exists(hit => hit.Owner.Layer == Layer.UI);
+    public static bool ClickOverUI() => IsPointerOverUIElement();
 
     public static SceneObject GenerateAsset(AssetRef reference, SceneObject? parent) =>
         GenerateAsset(reference.Key, parent);
@@ -60,6 +60,12 @@ public static partial class Util
 
     public static TrackEntry PlayAnimation(this Skeleton skeleton, string animationName, bool loop = false) =>
         skeleton.Play(0, animationName, loop);
+
+    private static bool IsPointerOverUIElement() => IsPointerOverUIElement(GetEventSystemRaycastResults());
+
+    private static bool IsPointerOverUIElement(List<Graphic> hits) => hits.Exists(hit => hit.Owner.Layer == Layer.UI);
+
+    private static List<Graphic> GetEventSystemRaycastResults() => Canvas.HitsAt(Input.PointerPosition);
 
     private static TrackEntry OnFirstCompletion(TrackEntry entry, Action? onComplete)
     {
