@@ -1,6 +1,7 @@
 /// <summary>An effect made of particles. It is free again when the last of them is gone, and stays active.</summary>
 public class ParticleEffect : EffectObject
 {
+    /// <summary>When unset, the first one on or below the object.</summary>
     public ParticleEmitter ps = null!;
 
     public override bool IsPlaying() => ps.IsPlaying;
@@ -14,4 +15,6 @@ public class ParticleEffect : EffectObject
         ps.Owner.Position = pos;
         Play();
     }
+
+    protected override void OnWake() => ps ??= Owner.FindBelow<ParticleEmitter>()!;
 }

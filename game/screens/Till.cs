@@ -2,12 +2,13 @@
 public static class Till
 {
     /// <summary>A player who is short is sent to the shop.</summary>
-    public static bool CanPay(int price)
+    public static bool CanPay(int price, Action? whenShort = null)
     {
         if (CurrencyManager.Coin >= price)
             return true;
 
-        EventDispatcher.Instance.PostEvent(EventID.GoToShop, null);
+        whenShort?.Invoke();
+        EventDispatcher.Instance.PostEvent(EventID.GoToShop);
         return false;
     }
 

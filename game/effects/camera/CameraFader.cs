@@ -1,4 +1,4 @@
-/// <summary>Closes or opens the picture with a circle or with bars. Opening and closing differ only in their curves.</summary>
+/// <summary>Closes or opens the picture with a circle or with bars. The two ways differ only in their curves.</summary>
 public sealed class CameraFader : ImageEffect
 {
     public Shader? barsShader;

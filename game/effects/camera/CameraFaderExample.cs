@@ -1,4 +1,4 @@
-/// <summary>Shows off a <see cref="CameraFader"/> from the keyboard, and lists the keys in the top left corner.</summary>
+/// <summary>Shows off a <see cref="CameraFader"/> from the keyboard, and lists the keys in a corner.</summary>
 public sealed class CameraFaderExample : Behaviour
 {
     private const int OverEverything = 1000;

@@ -2,7 +2,7 @@ using Tarvo.CustomUI;
 
 public enum FitMode { Width, Height }
 
-/// <summary>Sizes cameras so that the background made for this kind of device fills the screen's width or height.</summary>
+/// <summary>Sizes cameras so that the background for this kind of device fills the screen's width or height.</summary>
 public sealed class CameraFitBackground : Behaviour
 {
     public Camera[] cam = [];

@@ -1,4 +1,6 @@
-/// <summary>Moves a camera, once, along its parent's forward axis, by how far a pivot stands from the ground behind it.</summary>
+/// <summary>
+/// Moves a camera, once, along its parent's forward axis, by how far a pivot stands from the ground behind it.
+/// </summary>
 public sealed class SyncCamera : Behaviour
 {
     public SceneObject pivot = null!;

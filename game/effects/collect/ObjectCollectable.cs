@@ -18,7 +18,8 @@ public sealed class ObjectCollectable : EffectAttractObject
     public List<EasingSet> easingSets =
         [new(Ease.InSine, Ease.Linear, Ease.InBack), new(Ease.InBack, Ease.Linear, Ease.InSine)];
 
-    private Widget RectTrans => (Widget)Owner;
+    /// <summary>In the interface, the object itself.</summary>
+    public Widget rectTrans = null!;
 
     public override void Init(object? data)
     {
@@ -37,6 +38,12 @@ public sealed class ObjectCollectable : EffectAttractObject
             Travel(AppearInWorld, () => FlyInWorld((Vector3)target));
     }
 
+    protected override void OnWake()
+    {
+        if (isUIObject)
+            rectTrans = (Widget)Owner;
+    }
+
     private Sequence AppearInInterface()
     {
         if (allowRotate)
@@ -47,7 +54,7 @@ public sealed class ObjectCollectable : EffectAttractObject
 
         var seconds = appearDuration.Draw();
         return new Sequence(Owner)
-            .Then(RectTrans.SlideTo(Dice.Direction() * appearRange.Draw(), seconds).Eased(Ease.OutCirc))
+            .Then(rectTrans.SlideTo(Dice.Direction() * appearRange.Draw(), seconds).Eased(Ease.OutCirc))
             .With(Owner.ScaleTo(1, seconds).Eased(Ease.OutQuad));
     }
 
@@ -57,8 +64,8 @@ public sealed class ObjectCollectable : EffectAttractObject
         Owner.SetParent(target);
         return new Sequence(Owner)
             .Then(Owner.ScaleTo(1, seconds).Eased(Ease.Linear).After(delayPart * Math.Max(0, Part)))
-            .With(RectTrans.SlideTo(Axis.X, 0, seconds).Eased(eases.easeX))
-            .With(RectTrans.SlideTo(Axis.Y, 0, seconds).Eased(eases.easeY));
+            .With(rectTrans.SlideTo(Axis.X, 0, seconds).Eased(eases.easeX))
+            .With(rectTrans.SlideTo(Axis.Y, 0, seconds).Eased(eases.easeY));
     }
 
     private Sequence AppearInWorld()

@@ -21,9 +21,11 @@ public sealed class BoosterButton : Behaviour
     /// <summary>The free one inside the unlock popup.</summary>
     public bool isTutButton;
 
+    private BoosterData? _data;
+
     static BoosterButton() => ProcessState.OnReset(LIST_BUTTON.Clear);
 
-    private BoosterData Data => field ??= BoosterData.GetEntity(type.GetIndex());
+    private BoosterData Data => _data ??= BoosterData.GetEntity(type.GetIndex());
 
     public static void ForceUpdate() => LIST_BUTTON.ForEach(button => button.CheckStatus());
 
@@ -35,7 +37,8 @@ public sealed class BoosterButton : Behaviour
         btn ??= Owner.FindBelow<Button>()!;
     }
 
-    public void Unlock()
+    /// <returns>An empty sequence: the padlock's own animation sets the pace.</returns>
+    public Sequence Unlock()
     {
         // The padlock can spring open only while it shows.
         ShowFace(unlocked: false);
@@ -47,6 +50,7 @@ public sealed class BoosterButton : Behaviour
             CheckStatus();
             ShowFace(unlocked: true);
         });
+        return new Sequence(this);
     }
 
     public void HideTutorial()

@@ -28,9 +28,7 @@ public sealed class ContinuePopup : Panel
 
     private void PayCoinClick()
     {
-        if (CurrencyManager.Coin < Price)
-            TrackingCenter.LogPopupRevive(ReviveStatus.Revive_Coin_NotEnough);
-        if (!Till.CanPay(Price))
+        if (!Till.CanPay(Price, whenShort: () => TrackingCenter.LogPopupRevive(ReviveStatus.Revive_Coin_NotEnough)))
             return;
 
         Till.Take(Price);

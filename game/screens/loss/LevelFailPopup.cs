@@ -4,8 +4,6 @@ public sealed class LevelFailPopup : Panel
     /// <summary>Under this title the level is not lost yet, so the popup may be closed.</summary>
     public const string ReplayTitle = "REPLAY";
 
-    private const float CoveredSeconds = 1.4f;
-
     public Button closeButton = null!;
     public Button replayButton = null!;
 
@@ -35,7 +33,7 @@ public sealed class LevelFailPopup : Panel
     {
         LifeManager.UseLife();
         Close();
-        GameController.TryTransition(() => EventDispatcher.Instance.PostEvent(EventID.Replay, null), CoveredSeconds);
+        GameController.TryTransition(() => this.PostEvent(EventID.Replay), ReplayPopup.CoveredSeconds);
     });
 
     private void OpenBuyLife()

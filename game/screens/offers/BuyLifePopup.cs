@@ -44,9 +44,7 @@ public sealed partial class BuyLifePopup : Panel
 
     private void OnRefillClicked()
     {
-        if (CurrencyManager.Coin < Price)
-            Refuse(MoreLifeStatus.MoreLife_Coin_NotEnough);
-        if (!Till.CanPay(Price))
+        if (!Till.CanPay(Price, whenShort: () => Refuse(MoreLifeStatus.MoreLife_Coin_NotEnough)))
             return;
 
         CloseAfterGaining(Config.GameConfig.maxLife - LifeManager.LifeCount);

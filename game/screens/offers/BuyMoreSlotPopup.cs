@@ -8,13 +8,15 @@ public sealed class BuyMoreSlotPopup : Panel
     public Label price = null!;
 
     private HoldingPoint? _point;
+    private BoosterData _data = null!;
 
-    private static int Price => BoosterData.FindEntity(row => row.type == Sold)!.price;
+    private int Price => _data.price;
 
     public override void PostInit()
     {
         claimAdsBtn.Clicked += OnAdsClicked;
         buyBtn.Clicked += BuyGoldClicked;
+        _data = BoosterData.FindEntity(row => row.type == Sold)!;
     }
 
     /// <param name="data">The slot.</param>
@@ -35,7 +37,7 @@ public sealed class BuyMoreSlotPopup : Panel
         Till.Take(Price);
         LevelAnalytics.Spend(Till.Receipt("buy_more_slot", Price));
         Till.ReportBoosterEarned(Sold, BuyType.Coin);
-        GrantReward(_point);
+        GrantReward();
         TrackingCenter.LogBoosterBought(Sold, BuyType.Coin);
     }
 
@@ -44,13 +46,13 @@ public sealed class BuyMoreSlotPopup : Panel
         if (!paid || _point == null)
             return;
 
-        GrantReward(_point);
+        GrantReward();
         Till.ReportBoosterBoughtWithAd(Sold);
     });
 
-    private void GrantReward(HoldingPoint point)
+    private void GrantReward()
     {
-        point.Unlock();
+        _point!.Unlock();
         Close();
         TrackingCenter.LogBoosterUsed(Sold, LevelController.CURRENT_LEVEL);
     }

@@ -18,9 +18,11 @@ public sealed class ImageEffectTests
             (Blend<BlendModeScreenBlend>(Shader.ScreenBlend, 1), new(0.88f, 0.88f, 0.36f)),
             (new BlendModeMultiply { shader = Shader.Multiply, blendOpacity = 1 }, Under),
             (new Tint { shader = Shader.Tint, tintColor = new Color(0.5f, 1, 0) }, new(0.4f, 0.4f, 0)),
-            (new BrightnessSaturationContrast { shader = Shader.Grading, brightnessAmount = 0.5f }, new(0.4f, 0.2f, 0.1f)),
+            (new BrightnessSaturationContrast { shader = Shader.Grading, brightnessAmount = 0.5f },
+                new(0.4f, 0.2f, 0.1f)),
             (new BrightnessSaturationContrast { shader = Shader.Grading, saturationAmount = 0 }, new(Grey, Grey, Grey)),
-            (new BrightnessSaturationContrast { shader = Shader.Grading, contrastAmount = 1.5f }, new(0.95f, 0.35f, 0.05f)),
+            (new BrightnessSaturationContrast { shader = Shader.Grading, contrastAmount = 1.5f },
+                new(0.95f, 0.35f, 0.05f)),
             (new BlackWhite { mat = new Material(Shader.BlackWhite) }, Color.Lerp(Under, new(Grey, Grey, Grey), 0.5f)),
             (Overlaying(Stage.Plain(Color.White.Faded(0.5f))), new(0.9f, 0.7f, 0.6f)),
             (Overlaying(), Under),
@@ -56,8 +58,13 @@ public sealed class ImageEffectTests
         var mark = new Widget("Mark").Pin(Vector2.Zero, new Vector2(1));
         mark.Add(new Image(Assets.Sprite("white")) { IsOverlay = true });
         (mark.Position, mark.Rotation) = (new Vector3(2.5f, 0, 2.5f), Space.Turn(90));
-        var effect = stage.Camera.Owner.Add(
-            new Pixelation { mat = new Material(Shader.Pixelation), startPixelSizeVal = 40, endPixelSizeVal = 1, speed = 60 });
+        var effect = stage.Camera.Owner.Add(new Pixelation
+        {
+            mat = new Material(Shader.Pixelation),
+            startPixelSizeVal = 40,
+            endPixelSizeVal = 1,
+            speed = 60,
+        });
 
         Assert.Equal(100 * 100, WhitePixels());
         stage.RunFrames();

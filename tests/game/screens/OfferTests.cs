@@ -67,6 +67,19 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void An_ad_still_pays_when_its_screen_was_released_while_it_was_on_the_way()
+    {
+        using var game = TestGame.Playing(Boards.OneRedCar, before: ScreenSteps.WithAds);
+        var gift = game.Open<DailyGiftPopup>(EventID.OpenDailyGift);
+        game.Click(gift.stepRewards[0].claimButton);
+        PanelController.ShowPanel(PanelType.OneSpaceLeftPopup);
+        game.WatchAd();
+        game.RunUntil(() => game.IsPlayable);
+
+        Assert.Equal((false, 1), (gift.IsAlive, Preferences.GetInt(DailyGift.CurrentStepKey)));
+    }
+
+    [Fact]
     public void An_offer_that_cannot_be_paid_can_be_left()
     {
         using var game = TestGame.Playing(Boards.FiveCarsRedFirst, before: ScreenSteps.WithNoAdToShow);
