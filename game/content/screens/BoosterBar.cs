@@ -31,7 +31,7 @@ public static class BoosterBar
         frame.Row(50).Text("Tap it below for a free try", Theme.SmallPrint, 0, 10, PopupFrame.RowWidth);
         frame.Body.AnchoredPosition = new Vector2(0, 120);
 
-        (popup.boosterZone, popup.buttons) = Build(frame.Root);
+        (popup.boosterZone, popup.buttons) = Build(frame.Root.SafeSheet("Free try"));
         popup.buttons.ForEach(MakeFree);
         return frame.Root;
     }

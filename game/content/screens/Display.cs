@@ -1,5 +1,3 @@
-using Tarvo.CustomUI;
-
 namespace Tandrove.Content;
 
 /// <summary>What lies over the board during a level. Nothing in it moves while the board rests.</summary>
@@ -9,8 +7,7 @@ public static class Display
 
     public static GameplayUI Build(SceneObject canvas)
     {
-        var root = canvas.Sheet("Gameplay");
-        root.Add<SafeArea>();
+        var root = canvas.SafeSheet("Gameplay");
         var top = root.TopEdge();
         EventButton(top, Art.Replay, Tone.Blue, 334, -88, EventID.OpenReplayPopup);
         EventButton(top, Art.Settings, Tone.Blue, 462, -88, EventID.OpenSetting);

@@ -1,8 +1,18 @@
+using Tarvo.CustomUI;
+
 namespace Tandrove.Content;
 
 /// <summary>Holders as wide as the design, which on a narrow screen shrink towards their anchor.</summary>
 public static class Edges
 {
+    /// <summary>A sheet that keeps clear of a notch. What must line up with the display goes on one too.</summary>
+    public static Widget SafeSheet(this SceneObject parent, string name)
+    {
+        var sheet = parent.Sheet(name);
+        sheet.Add<SafeArea>();
+        return sheet;
+    }
+
     /// <summary>What is put on it is placed from the middle of the screen's top edge.</summary>
     public static Widget TopEdge(this SceneObject parent) => parent.Fitted("Top", Anchors.Top);
 

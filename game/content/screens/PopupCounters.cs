@@ -1,5 +1,3 @@
-using Tarvo.CustomUI;
-
 namespace Tandrove.Content;
 
 /// <summary>A popup's own counters. They lie over the display's, which the backdrop dims, and fade with it.</summary>
@@ -17,10 +15,5 @@ public static class PopupCounters
         return lives;
     }
 
-    private static Widget TopOf(PopupFrame frame)
-    {
-        var safe = frame.Backdrop.Owner.Sheet("Counters");
-        safe.Add<SafeArea>();
-        return safe.TopEdge();
-    }
+    private static Widget TopOf(PopupFrame frame) => frame.Backdrop.Owner.SafeSheet("Counters").TopEdge();
 }

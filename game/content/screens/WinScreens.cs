@@ -54,7 +54,9 @@ public static class WinScreens
         popup.spawnCoinPosNormal = row.Box("Coins from next", -x, 0, 0, 0);
         popup.spawnCoinPosAds = row.Box("Coins from ad", x, 0, 0, 0);
 
-        var counter = popup.coinZone = frame.Root.TopEdge().CoinCounter(Counters.CoinSpot.X, Counters.CoinSpot.Y);
+        // Not on the backdrop like other popups' counters: the coins that fly to it must pass over the window.
+        var top = frame.Root.SafeSheet("Counters").TopEdge();
+        var counter = popup.coinZone = top.CoinCounter(Counters.CoinSpot.X, Counters.CoinSpot.Y);
         counter.collectCoinAnimation = true;
         popup.targetCoinPos = counter.Owner.Box("Landing", counter.coinIcon.AnchoredPosition.X, 0, 0, 0);
         return frame.Root;

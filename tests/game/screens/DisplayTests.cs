@@ -71,6 +71,18 @@ public sealed class DisplayTests
         });
     }
 
+    [Fact]
+    public void What_a_popup_lays_over_the_display_lines_up_with_it_under_a_notch()
+    {
+        var notched = ScreenMetrics.Phone with { Covered = new Insets(0, 120, 0, 60) };
+        using var game = TestGame.Playing(Boards.OneRedCar, screen: notched);
+
+        var unlock = game.Show<BoosterUnlockPopup>(PanelType.BoosterUnlockPopup, BoosterType.Sort);
+        Assert.Equal(game.Display.boosterZone.Position, unlock.boosterZone.Position);
+        var win = game.Show<WinPopup>(PanelType.WinPopup);
+        Assert.Equal(game.Display.coinZone.Owner.Position, win.coinZone.Owner.Position);
+    }
+
     [Theory]
     [InlineData(3599, "in 59:59")]
     [InlineData(3930, "in 01:05")]
