@@ -75,6 +75,5 @@ public static class BoosterBar
         button.unlockObj.Owner.Plate(Art.Badge(Tone.Green), BadgeSpot.X - 36, BadgeSpot.Y + 8, 144, 64).Owner
             .Text("FREE", TextStyle.Outlined(34), 0, 3, 110);
         button.arrow = button.Owner.Picture(Art.Arrow, 0, 160, 1.15f);
-        button.arrow.Widget.Tilt(180);
     }
 }
