@@ -93,7 +93,8 @@ public sealed class HoldingPoint : Behaviour
 
     private void OnClickHoldingPoint(object? clicked)
     {
-        _isUnlockingProcess = clicked == this && isLocking;
+        // Just after a revive the level still counts as lost, and an offer would close as it opened.
+        _isUnlockingProcess = clicked == this && isLocking && !LevelMaker.Instance.isLose;
         if (!_isUnlockingProcess)
             return;
 

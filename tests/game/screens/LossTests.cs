@@ -76,6 +76,18 @@ public sealed class LossTests
         Assert.Equal(0, CurrencyManager.Coin);
     }
 
+    [Fact]
+    public void A_locked_slot_opens_no_offer_until_a_revive_has_taken_the_loss_back()
+    {
+        using var game = TestGame.Playing(Boards.FiveCarsRedFirst, coins: 100);
+        game.Click(game.Lose().payCoinButton);
+        game.RunUntil(() => !InputManager.IS_BLOCKING);
+        Assert.True(game.Board.isLose);
+
+        game.Click(game.Station.points[^1]);
+        Assert.Null(World.Find<BuyBoosterPopup>());
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
