@@ -7,7 +7,9 @@ public abstract partial class Panel : Behaviour, IBack
 {
     public PanelType panelType;
 
-    /// <summary>Gets the triggers "Open" and "Close". Its closing state must end in <see cref="CloseImmediately"/>.</summary>
+    /// <summary>
+    /// Gets the triggers "Open" and "Close". Its closing state must end in <see cref="CloseImmediately"/>.
+    /// </summary>
     public Animator? ani;
 
     public PopupEffect? popupEffect;
@@ -25,7 +27,9 @@ public abstract partial class Panel : Behaviour, IBack
 
     private CancellationTokenSource? _cts;
 
-    /// <summary>From <see cref="Close"/> until the next show. Meanwhile it takes no clicks, so none can count twice.</summary>
+    /// <summary>
+    /// From <see cref="Close"/> until the next show. Meanwhile it takes no clicks, so none can count twice.
+    /// </summary>
     public bool IsClosing
     {
         get;

@@ -1,6 +1,8 @@
 namespace Framework.Panel;
 
-/// <summary>Opens screens by type. They are made under its widget at their first show, and kept until released.</summary>
+/// <summary>
+/// Opens screens by type. They are made under its widget at their first show, and kept until released.
+/// </summary>
 public sealed class PanelController : Singleton<PanelController>
 {
     private static readonly List<Panel> _panels = [];

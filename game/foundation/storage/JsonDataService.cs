@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Tarvo.DataService;
 
-/// <summary>Keeps each value in a file of the data folder named by its key: as JSON, or as that text's AES ciphertext.</summary>
+/// <summary>
+/// Keeps each value in a file of the data folder named by its key: as JSON, or as that text's AES ciphertext.
+/// </summary>
 public sealed class JsonDataService : IDataService
 {
     /// <summary>The environment variable that holds the 32-byte key, in Base64.</summary>

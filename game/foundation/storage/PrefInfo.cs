@@ -1,6 +1,8 @@
 using System.Globalization;
 
-/// <summary>What is remembered about launches and ads: stored, but for the times of the ads, which last for the run.</summary>
+/// <summary>
+/// What is remembered about launches and ads: stored, but for the times of the ads, which last for the run.
+/// </summary>
 public static class PrefInfo
 {
     public const string DateFormat = "MM/dd/yyyy HH:mm:ss";

@@ -9,7 +9,9 @@ public sealed class CameraAutoFit : Behaviour
 
     public enum FitType { Height, Width, Area }
 
-    /// <summary>The orthographic size at which a picture fills the screen's height, its width, or is seen whole.</summary>
+    /// <summary>
+    /// The orthographic size at which a picture fills the screen's height, its width, or is seen whole.
+    /// </summary>
     public static float SizeToFit(Image picture, FitType fitType)
     {
         var size = picture.Widget.Rect.Size * picture.Owner.Scale.AsVector2();

@@ -30,6 +30,7 @@ public sealed class CustomText : CustomUIComponent
         var style = customTextSO;
         Text.Font = style.fontAsset;
         FontSize = fontSize;
-        Text.Spacing = new TextSpacing(style.characterSpacing, style.wordSpacing, style.lineSpacing, style.paragraphSpacing);
+        Text.Spacing =
+            new TextSpacing(style.characterSpacing, style.wordSpacing, style.lineSpacing, style.paragraphSpacing);
     }
 }

@@ -57,7 +57,8 @@ public sealed class SafeArea : Behaviour
         };
         return simulated == null
             ? Screen.SafeArea
-            : new Rect(Vector2.Zero, Screen.Size).Piece(simulated[Screen.Orientation == ScreenOrientation.Portrait ? 0 : 1]);
+            : new Rect(Vector2.Zero, Screen.Size)
+                .Piece(simulated[Screen.Orientation == ScreenOrientation.Portrait ? 0 : 1]);
     }
 
     private void Refresh()

@@ -25,11 +25,19 @@ public static partial class Util
         ParseToString(toSpan(minutes));
 
     public static void PlayAnimationQueue(
-        Skeleton skeleton, string[] animationNames, float[]? delayTime, bool loop, bool separateTracks, Action? onComplete)
+        Skeleton skeleton,
+        string[] animationNames,
+        float[]? delayTime,
+        bool loop,
+        bool separateTracks,
+        Action? onComplete)
     {
         TrackEntry? last = null;
         for (var i = 0; i < animationNames.Length; i++)
-            last = skeleton.Queue(separateTracks ? i : 0, animationNames[i], loop, delayTime?.ElementAtOrDefault(i) ?? 0);
+        {
+            var delay = delayTime?.ElementAtOrDefault(i) ?? 0;
+            last = skeleton.Queue(separateTracks ? i : 0, animationNames[i], loop, delay);
+        }
 
         if (last != null)
             OnFirstCompletion(last, onComplete);
@@ -52,7 +60,12 @@ public static partial class Util
     public static void SetSprite<T>(IEnumerable<T> components, Sprite sprite)
     {
         foreach (var component in components)
-            (component as Image ?? throw new ArgumentException("Component must be a SpriteRenderer or Image")).Sprite = sprite;
+        {
+            if (component is not Image image)
+                throw new ArgumentException("Component must be a SpriteRenderer or Image");
+
+            image.Sprite = sprite;
+        }
     }
 
     public static void SetStatus<T>(IEnumerable<T> list, bool status)
