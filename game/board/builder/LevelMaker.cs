@@ -83,7 +83,7 @@ public sealed partial class LevelMaker : Singleton<LevelMaker>, ILevel
             return false;
         }
 
-        SpawnMapAsync(isEdit).Forget();
+        SpawnMap(isEdit).Forget();
         exitArea.passengerController.Init();
         return true;
     }
@@ -103,7 +103,7 @@ public sealed partial class LevelMaker : Singleton<LevelMaker>, ILevel
         MessagePanel.Instance?.SetUp("The level could not be loaded.", "SORRY");
     }
 
-    private async Task SpawnMapAsync(bool isEdit)
+    private async Task SpawnMap(bool isEdit)
     {
         var board = bussesParent;
         (board.Position, board.LocalScale, factorScale) = (Vector3.Zero, Vector3.One, 1);

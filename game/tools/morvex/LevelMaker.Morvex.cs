@@ -19,7 +19,7 @@ public sealed partial class LevelMaker
             }),
         ];
 
-        SpawnMapAsync(isEdit: false).Forget();
+        SpawnMap(isEdit: false).Forget();
         exitArea.passengerController.Init();
         this.PostEvent(EventID.PlayGame);
         this.PostEvent(EventID.GoToGameplay);
