@@ -9,6 +9,7 @@ public static class CommandLine
 
     public static int Run(RootCommand command, string[] args)
     {
+        Memory.KeepNativeHeapSmall();
         var parsed = command.Parse(args);
         if (parsed.Errors.Count > 0)
             return Refuse(parsed.Errors[0].Message);

@@ -7,18 +7,37 @@ public static unsafe class Memory
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
+    private const int MostArenas = -8;
     private const int Megabyte = 1 << 20;
 
-    /// <summary>Once it has seen an atlas page freed, the GNU C library would keep every block of that size.</summary>
-    public static void ReturnLargeBlocksAtOnce()
+    /// <summary>
+    /// Left alone, the GNU C library keeps a heap for each thread, and once it has seen an atlas page freed it keeps
+    /// every block of that size.
+    /// </summary>
+    public static void KeepNativeHeapSmall()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var found))
+        var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)FromCLibrary("mallopt");
+        if (setOption == null)
             return;
 
-        var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)found;
         setOption(MapThreshold, Megabyte);
         setOption(TrimThreshold, 8 * Megabyte);
+        setOption(MostArenas, 1);
     }
 
-    public static void SweepUp() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    public static void SweepUp()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+        // Compiling shaders leaves the native heap full of holes.
+        var trim = (delegate* unmanaged[Cdecl]<nuint, int>)FromCLibrary("malloc_trim");
+        if (trim != null)
+            trim(0);
+    }
+
+    /// <summary>0 on a system with another C library.</summary>
+    private static nint FromCLibrary(string function) =>
+        NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, function, out var found)
+            ? found
+            : 0;
 }

@@ -18,7 +18,6 @@ public sealed unsafe class Window : IDisposable
     public Window(ScreenMetrics screen, PixelSize? size = null)
     {
         _screenSize = new Vector2(screen.Width, screen.Height);
-        Memory.ReturnLargeBlocksAtOnce();
         SDL_SetHint(SDL_HINT_APP_NAME, "Tandrove");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");

@@ -9,7 +9,10 @@ public static class AtlasBaker
     private const int PageSize = 2048;
     private const int Margin = 4;
 
-    /// <summary>Each page costs start-up time and 16 MB of memory.</summary>
+    /// <summary>A page is cut off below its last picture, at a height that halves evenly when it is drawn small.</summary>
+    private const int HeightStep = 16;
+
+    /// <summary>A full page costs start-up time and 21 MB of memory.</summary>
     private const int MostPages = 3;
 
     /// <summary>The window's icon is a file of its own.</summary>
@@ -34,7 +37,10 @@ public static class AtlasBaker
 
         var names = pages.Select((_, index) => $"atlas-{index}.png").ToArray();
         foreach (var (page, name) in pages.Zip(names))
-            page.Pixmap.Save(Path.Combine(folder, name));
+        {
+            var rows = (page.Packer.UsedHeight + HeightStep - 1) / HeightStep * HeightStep;
+            page.Pixmap.TopRows(rows).Save(Path.Combine(folder, name));
+        }
 
         var atlas = new AtlasFile(names, new Dictionary<string, AtlasEntry>(entries));
         var lineByLine = JsonSerializer.Serialize(atlas).Replace("},", "},\n") + "\n";

@@ -8,6 +8,9 @@ public sealed class Packer(int size)
     /// <summary>The largest empty rectangles, which may overlap one another.</summary>
     private List<SKRectI> _rooms = [SKRectI.Create(size, size)];
 
+    /// <summary>How far down the page anything has been placed.</summary>
+    public int UsedHeight { get; private set; }
+
     /// <summary>The rectangle's top left corner, or null when the page has no room for it.</summary>
     public SKPointI? Place(int width, int height)
     {
@@ -20,6 +23,7 @@ public sealed class Packer(int size)
         var rooms = _rooms.SelectMany(room => Around(taken, room))
             .Where(room => room is { Width: > 0, Height: > 0 }).Distinct().ToList();
         _rooms = rooms.FindAll(room => !rooms.Exists(other => other != room && other.Contains(room)));
+        UsedHeight = Math.Max(UsedHeight, taken.Bottom);
         return corner;
     }
 

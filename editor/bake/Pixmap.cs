@@ -49,6 +49,8 @@ public sealed class Pixmap(int width, int height, SKColor[]? pixels = null)
         }
     }
 
+    public Pixmap TopRows(int rows) => new(width, rows, Pixels[..(width * rows)]);
+
     public void Save(string path)
     {
         var format = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
