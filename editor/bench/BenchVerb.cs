@@ -21,7 +21,6 @@ public static class BenchVerb
 
     private static List<Figure> Measure()
     {
-        var firstFrame = StartTimer.MedianMilliseconds();
         var (level, taps) = LevelFolder.ReadSolutions().MaxBy(solution => solution.Value.Length);
 
         var atlas = new AtlasReader();
@@ -40,11 +39,15 @@ public static class BenchVerb
         if (!LevelMaker.Instance.isWin)
             throw new InvalidOperationException($"Level {level} was not won. {game.Errors.FirstOrDefault().Message}");
 
-        var (median, empty) = (playing.Median(frame => frame.Milliseconds), playing.Median(frame => frame.EmptyMilliseconds));
+        // Read now, so that it counts the game and not the sums and the timed starts that follow.
+        var peakBytes = Process.GetCurrentProcess().PeakWorkingSet64;
+        var median = playing.Median(frame => frame.Milliseconds);
+        var slowest = playing.Percentile(99, frame => frame.Milliseconds);
+        var empty = playing.Median(frame => frame.EmptyMilliseconds);
         Console.WriteLine(FormattableString.Invariant(
             $"""
             Level {level}: {taps.Length} vehicles, {playing.Count} frames, drawn by {window.Gpu.Name}
-            A frame takes {median:F2} ms, the slowest in a hundred {playing.Percentile(99, frame => frame.Milliseconds):F2} ms, an empty one {empty:F2} ms
+            A frame takes {median:F2} ms, the slowest in a hundred {slowest:F2} ms, an empty one {empty:F2} ms
 
             """));
         return
@@ -54,8 +57,8 @@ public static class BenchVerb
             new("logicMs", playing.Average(frame => frame.LogicMilliseconds), Budget: 0.25),
             new("idleBytesPerFrame", resting.Median(frame => frame.Bytes), Budget: 0),
             new("busyBytesPerFrame", playing.Average(frame => frame.Bytes), Budget: 2048),
-            new("firstFrameMs", firstFrame, Budget: 1000),
-            new("peakMegabytes", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024), Budget: 250),
+            new("firstFrameMs", StartTimer.MedianMilliseconds(), Budget: 1000),
+            new("peakMegabytes", peakBytes / (1024.0 * 1024), Budget: 250),
         ];
     }
 
