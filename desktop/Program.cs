@@ -41,10 +41,11 @@ internal static class Program
         Log.KeepInFile();
         Log.Info($"Tandrove {App.Version}, seed {settings.Seed}, drawn by {window.Gpu.Name}");
 
+        // The scene comes first, since the loop has to wait for the atlas.
+        Scenes.Open(GameApp.FirstScene);
         using var loop = new WindowLoop(app, window, atlas);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
-        Scenes.Open(GameApp.FirstScene);
         loop.Run();
 
         void Quit(PosixSignalContext signal)
