@@ -31,7 +31,8 @@ public sealed class ScreenOption : Option<ScreenMetrics>
             return new ScreenMetrics(width, height, dpi);
         }
 
-        given.AddError($"--screen: \"{text}\" is not like 1080x1920@420, with sides of {ShortestSide} to {LongestSide}.");
+        given.AddError(
+            $"--screen: \"{text}\" is not like 1080x1920@420, with sides of {ShortestSide} to {LongestSide}.");
         return null;
     }
 

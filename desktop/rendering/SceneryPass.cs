@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tandrove.Desktop;
 
-/// <summary>Draws what stands still, with true soft shadows, and only when it, the camera or the size changes.</summary>
+/// <summary>
+/// Draws what stands still, with true soft shadows, and only when it, the camera or the size changes.
+/// </summary>
 internal sealed class SceneryPass(Gpu gpu, TilePass tiles)
 {
     private const int SunMapSide = 1024;

@@ -1,6 +1,8 @@
 namespace Tandrove.Desktop;
 
-/// <summary>Lays the shadows of moving things on the ground: each a rounded box's footprint, swept from the sun.</summary>
+/// <summary>
+/// Lays the shadows of moving things on the ground: each a rounded box's footprint, swept from the sun.
+/// </summary>
 internal sealed class ShadowPass(Gpu gpu)
 {
     // "shadow.frag" blurs no further than this.
@@ -31,7 +33,8 @@ internal sealed class ShadowPass(Gpu gpu)
             foreach (var share in Corners.OfSquare)
             {
                 var place = shape.Area.At(share);
-                _vertices.Add(new Vertex(shape.ToWorld(place), place, shape.Sweep, shape.Core, shape.Radius, shape.Strength));
+                _vertices.Add(
+                    new Vertex(shape.ToWorld(place), place, shape.Sweep, shape.Core, shape.Radius, shape.Strength));
             }
         }
 

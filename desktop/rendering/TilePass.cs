@@ -17,11 +17,15 @@ internal sealed class TilePass(Gpu gpu)
     }
 
     /// <summary>Leaves nothing but the scenery in the tiles, and the samples aimed at.</summary>
-    public void Wipe(RenderTarget samples, RenderTarget scenery) => Carry(_wipe.Use(), scenery, samples, Depth.Overwrite);
+    public void Wipe(RenderTarget samples, RenderTarget scenery) =>
+        Carry(_wipe.Use(), scenery, samples, Depth.Overwrite);
 
-    public void Smooth(RenderTarget samples, RenderTarget picture) => Carry(_smooth.Use(), samples, picture, Depth.Ignore);
+    public void Smooth(RenderTarget samples, RenderTarget picture) =>
+        Carry(_smooth.Use(), samples, picture, Depth.Ignore);
 
-    /// <summary>Starts the finished picture's tiles afresh. Outside them, all that is drawn next fails the depth test.</summary>
+    /// <summary>
+    /// Starts the finished picture's tiles afresh. Outside them, all that is drawn next fails the depth test.
+    /// </summary>
     public void Open(RenderTarget world, RenderTarget finished)
     {
         finished.Aim();

@@ -9,7 +9,9 @@ public static class AtlasBaker
     private const int PageSize = 2048;
     private const int Margin = 4;
 
-    /// <summary>A page is cut off below its last picture, at a height that halves evenly when it is drawn small.</summary>
+    /// <summary>
+    /// A page is cut off below its last picture, at a height that halves evenly when it is drawn small.
+    /// </summary>
     private const int HeightStep = 16;
 
     /// <summary>A full page costs start-up time and 21 MB of memory.</summary>

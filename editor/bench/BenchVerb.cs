@@ -62,7 +62,9 @@ public static class BenchVerb
         ];
     }
 
-    /// <summary>Taps the next vehicle the moment the board has settled, so that something moves in every frame.</summary>
+    /// <summary>
+    /// Taps the next vehicle the moment the board has settled, so that something moves in every frame.
+    /// </summary>
     private static Func<int, bool> Player(int[] taps)
     {
         const int FramesOfAClick = 3;
@@ -88,9 +90,11 @@ public static class BenchVerb
     {
         Console.WriteLine($"{"",-20}{"measured",10}{"at most",10}");
         foreach (var (key, value, budget) in figures)
-            Console.WriteLine(FormattableString.Invariant($"{key,-20}{value,10:0.###}{budget,10}{(value > budget ? "  over" : "")}"));
+            Console.WriteLine(FormattableString.Invariant(
+                $"{key,-20}{value,10:0.###}{budget,10}{(value > budget ? "  over" : "")}"));
 
-        Console.WriteLine(Json.Write(figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3))));
+        Console.WriteLine(Json.Write(
+            figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3))));
     }
 
     private sealed record Figure(string Key, double Value, double Budget);

@@ -7,7 +7,9 @@ namespace Tandrove.Editor;
 internal readonly record struct FrameCost(
     double Milliseconds, double LogicMilliseconds, double EmptyMilliseconds, long Bytes, long DrawCalls);
 
-/// <summary>Runs the window's frames as fast as they go, each a sixtieth of a second of the game, and times them.</summary>
+/// <summary>
+/// Runs the window's frames as fast as they go, each a sixtieth of a second of the game, and times them.
+/// </summary>
 internal sealed class FrameMeter(Window window, WindowLoop loop)
 {
     // Empty frames are spread through the run, so that a busy machine slows both kinds alike.
@@ -22,7 +24,7 @@ internal sealed class FrameMeter(Window window, WindowLoop loop)
         while (goesOn(frames.Count))
         {
             if (frames.Count % FramesBetweenEmptyOnes == 0)
-                empty = Enumerable.Range(0, EmptyFramesInARow).Select(_ => TimeEmptyFrame()).ToList().Median(time => time);
+                empty = Enumerable.Range(0, EmptyFramesInARow).ToList().Median(_ => TimeEmptyFrame());
 
             frames.Add(TimeFrame(empty));
         }
@@ -40,8 +42,8 @@ internal sealed class FrameMeter(Window window, WindowLoop loop)
         loop.Step(Driver.FrameSeconds);
         var logic = MillisecondsSince(start);
         loop.Draw();
-        return new FrameCost(
-            MillisecondsSince(start), logic, empty, GC.GetAllocatedBytesForCurrentThread() - bytes, window.Gpu.DrawCalls - calls);
+        var (total, allocated) = (MillisecondsSince(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
+        return new FrameCost(total, logic, empty, allocated, window.Gpu.DrawCalls - calls);
     }
 
     private double TimeEmptyFrame()

@@ -59,7 +59,8 @@ public class Driver : IDisposable
         [CallerArgumentExpression(nameof(condition))] string awaited = "")
     {
         if (!TryRunUntil(condition, limitSeconds))
-            throw new TimeoutException($"After {limitSeconds} s, still not {awaited}. {Errors.FirstOrDefault().Message}");
+            throw new TimeoutException(
+                $"After {limitSeconds} s, still not {awaited}. {Errors.FirstOrDefault().Message}");
     }
 
     /// <summary>Presses and releases at a screen point, which takes two frames.</summary>
@@ -70,7 +71,9 @@ public class Driver : IDisposable
         RunFrames(2);
     }
 
-    /// <summary>Clicks where a thing is seen. Whatever lies over it gets the click, as it would from a player.</summary>
+    /// <summary>
+    /// Clicks where a thing is seen. Whatever lies over it gets the click, as it would from a player.
+    /// </summary>
     public void Click(Behaviour target) => Click(ScreenPointOf(target.Owner));
 
     public void DoubleClick(Behaviour target)

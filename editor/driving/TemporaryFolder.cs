@@ -13,7 +13,8 @@ public sealed class TemporaryFolder : IDisposable
         if (!File.Exists(PathOf(fileName)))
             return "";
 
-        using var reader = new StreamReader(File.Open(PathOf(fileName), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        using var reader = new StreamReader(
+            File.Open(PathOf(fileName), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         return reader.ReadToEnd();
     }
 

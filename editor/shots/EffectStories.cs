@@ -13,9 +13,12 @@ public static class EffectStories
         // The pulse is timed to be at its greyest now.
         Show("black-white", new BlackWhite { mat = new(Shader.BlackWhite), speed = MathF.PI / 2 / (float)Clock.Time });
         Show("add", new BlendModeAdd { shader = Shader.Add, blendTexture = sunset, blendOpacity = 0.4f });
-        Show("multiply", new BlendModeMultiply { shader = Shader.Multiply, blendTexture = sunset, blendOpacity = 0.8f });
-        Show("overlay-blend", new BlendModeOverlay { shader = Shader.OverlayBlend, blendTexture = sunset, blendOpacity = 1 });
-        Show("screen", new BlendModeScreenBlend { shader = Shader.ScreenBlend, blendTexture = sunset, blendOpacity = 0.7f });
+        Show("multiply",
+            new BlendModeMultiply { shader = Shader.Multiply, blendTexture = sunset, blendOpacity = 0.8f });
+        Show("overlay-blend",
+            new BlendModeOverlay { shader = Shader.OverlayBlend, blendTexture = sunset, blendOpacity = 1 });
+        Show("screen",
+            new BlendModeScreenBlend { shader = Shader.ScreenBlend, blendTexture = sunset, blendOpacity = 0.7f });
         Show("grading", new BrightnessSaturationContrast
         {
             shader = Shader.Grading,

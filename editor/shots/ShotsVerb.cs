@@ -11,7 +11,8 @@ public static class ShotsVerb
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
         var screen = new ScreenOption();
-        var only = new Option<string>("--only") { Description = "Only stories whose names begin so.", HelpName = "NAME" };
+        var only =
+            new Option<string>("--only") { Description = "Only stories whose names begin so.", HelpName = "NAME" };
         var command = new Command("shots", "Photograph the game through the real renderer") { folder, screen, only };
         command.SetAction(given =>
             Shoot(given.GetRequiredValue(folder), given.GetRequiredValue(screen), given.GetValue(only) ?? ""));
@@ -22,7 +23,8 @@ public static class ShotsVerb
     {
         var stories = Stories().Where(story => story.Name.StartsWith(only, StringComparison.Ordinal)).ToList();
         if (stories.Count == 0)
-            throw new BadInputException($"--only: \"{only}\" begins none of {string.Join(", ", Stories().Select(story => story.Name))}.");
+            throw new BadInputException(
+                $"--only: \"{only}\" begins none of {string.Join(", ", Stories().Select(story => story.Name))}.");
         if (folder.Length == 0)
             throw new BadInputException("DIR: the folder's name is empty.");
 

@@ -3,7 +3,8 @@ namespace Tandrove.Engine;
 /// <summary>One named movement of an animator.</summary>
 /// <param name="Pose">Poses the object for a share of the state's length, from 0 to 1.</param>
 /// <param name="Ended">Runs when a state that does not loop has reached its last pose, which it then holds.</param>
-public sealed record AnimatorState(string Name, float Seconds, Action<float> Pose, bool Loops = false, Action? Ended = null);
+public sealed record AnimatorState(
+    string Name, float Seconds, Action<float> Pose, bool Loops = false, Action? Ended = null);
 
 /// <summary>Plays one state at a time, chosen by name, by a trigger or by its flags.</summary>
 public sealed class Animator(params AnimatorState[] states) : Behaviour

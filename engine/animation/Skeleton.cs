@@ -87,7 +87,8 @@ public sealed class Skeleton(SkeletonData data) : Graphic
         for (var i = 0; i < _poses.Length; i++)
         {
             var bone = data.Bones[i];
-            _poses[i] = new Pose { Position = bone.Position, Angle = bone.Angle, Scale = bone.Scale, Alpha = bone.Alpha };
+            _poses[i] =
+                new Pose { Position = bone.Position, Angle = bone.Angle, Scale = bone.Scale, Alpha = bone.Alpha };
         }
 
         foreach (var entry in _tracks)

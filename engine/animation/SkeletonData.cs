@@ -3,7 +3,9 @@ namespace Tandrove.Engine;
 /// <summary>A picture carried by a bone. Its size is the sprite's own unless one is given.</summary>
 public sealed record Attachment(Sprite Sprite, Vector2? Size = null, Vector2 Offset = default, Color? Tint = null);
 
-/// <summary>A joint in its setup pose. Bones are drawn in their order, and a parent stands before its children.</summary>
+/// <summary>
+/// A joint in its setup pose. Bones are drawn in their order, and a parent stands before its children.
+/// </summary>
 public sealed record Bone(string Name, string? Parent = null, Attachment? Attachment = null)
 {
     public Vector2 Position { get; init; }

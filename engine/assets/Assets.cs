@@ -1,6 +1,8 @@
 namespace Tandrove.Engine;
 
-/// <summary>Hands out what the catalogue lists and what was baked. Baked things never change, and are read once.</summary>
+/// <summary>
+/// Hands out what the catalogue lists and what was baked. Baked things never change, and are read once.
+/// </summary>
 public static class Assets
 {
     private static readonly Lazy<Atlas> BakedAtlas = new(() => new Atlas(ReadBaked<AtlasFile>("atlas.json")));

@@ -1,6 +1,8 @@
 namespace Tandrove.Engine;
 
-/// <summary>What an application can ask for by name: scenes, templates, resources and texts. The last entry wins.</summary>
+/// <summary>
+/// What an application can ask for by name: scenes, templates, resources and texts. The last entry wins.
+/// </summary>
 public sealed class Catalogue
 {
     private readonly Dictionary<string, Action> _scenes = [];
@@ -29,5 +31,7 @@ public sealed class Catalogue
     internal string? FindText(string key) => _texts.GetValueOrDefault(key);
 
     private static T Require<T>(Dictionary<string, T> entries, string kind, string key) =>
-        entries.TryGetValue(key, out var entry) ? entry : throw new KeyNotFoundException($"There is no {kind} \"{key}\".");
+        entries.TryGetValue(key, out var entry)
+            ? entry
+            : throw new KeyNotFoundException($"There is no {kind} \"{key}\".");
 }

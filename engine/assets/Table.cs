@@ -20,7 +20,9 @@ public sealed class Column<T>
     }
 }
 
-/// <summary>Design data in rows and named columns. It is a resource: filled with the catalogue, and never stored.</summary>
+/// <summary>
+/// Design data in rows and named columns. It is a resource: filled with the catalogue, and never stored.
+/// </summary>
 public sealed class Table
 {
     private readonly List<TableRow> _rows = [];

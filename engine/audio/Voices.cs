@@ -13,7 +13,9 @@ public sealed class Voice(AudioSource source, AudioClip clip, bool loop)
     internal double Elapsed { get; set; }
 }
 
-/// <summary>Follows what is playing by the loop's own clock, so the game behaves the same with no sound device.</summary>
+/// <summary>
+/// Follows what is playing by the loop's own clock, so the game behaves the same with no sound device.
+/// </summary>
 public static class Voices
 {
     private static readonly List<Voice> Sounding = [];
@@ -39,7 +41,8 @@ public static class Voices
 
     internal static void Stop(Voice voice) => voice.IsStopped |= End(voice);
 
-    internal static void StopAllOf(AudioSource source) => Sounding.FindAll(voice => voice.Source == source).ForEach(Stop);
+    internal static void StopAllOf(AudioSource source) =>
+        Sounding.FindAll(voice => voice.Source == source).ForEach(Stop);
 
     internal static void Step()
     {

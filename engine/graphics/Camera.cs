@@ -43,7 +43,8 @@ public sealed class Camera : Behaviour
             var height = 2 * OrthographicSize;
             return view * (IsOrthographic
                 ? Matrix4x4.CreateOrthographicLeftHanded(height * Aspect, height, Near, Far)
-                : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, Near, Far));
+                : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+                    float.DegreesToRadians(FieldOfView), Aspect, Near, Far));
         }
     }
 
@@ -59,7 +60,8 @@ public sealed class Camera : Behaviour
         var aside = Vector3.Transform(new Vector3(spread, 0), Owner.Rotation);
         return IsOrthographic
             ? new Ray(Owner.Position + aside * OrthographicSize, Owner.Forward)
-            : new Ray(Owner.Position, (Owner.Forward + aside * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2)).Unit());
+            : new Ray(Owner.Position,
+                (Owner.Forward + aside * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2)).Unit());
     }
 
     protected internal override void OnEnable() => Running.Add(this);

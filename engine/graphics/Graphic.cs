@@ -17,7 +17,9 @@ public abstract class Graphic : Behaviour
     /// <summary>In the interface: the pointer stops at its widget's rectangle, however transparent it is.</summary>
     public bool CatchesPointer { get; set; }
 
-    /// <summary>In the world: drawn over everything there, instead of being hidden by the meshes in front of it.</summary>
+    /// <summary>
+    /// In the world: drawn over everything there, instead of being hidden by the meshes in front of it.
+    /// </summary>
     public bool IsOverlay { get; set; }
 
     /// <summary>In the world: a higher order is drawn later.</summary>

@@ -25,7 +25,9 @@ public sealed class MeshView(Mesh mesh) : Behaviour
         }
     }
 
-    /// <summary>Scenery stands still and lies behind all that moves, so a renderer may draw it once and keep it.</summary>
+    /// <summary>
+    /// Scenery stands still and lies behind all that moves, so a renderer may draw it once and keep it.
+    /// </summary>
     public bool IsScenery { get; init; }
 
     internal static Roster<MeshView> Shown { get; } = new();

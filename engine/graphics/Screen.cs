@@ -7,7 +7,8 @@ public static class Screen
     public static int Height => App.Settings.Screen.Height;
     public static float Dpi => App.Settings.Screen.Dpi;
     public static Vector2 Size => new(Width, Height);
-    public static ScreenOrientation Orientation => Height > Width ? ScreenOrientation.Portrait : ScreenOrientation.Landscape;
+    public static ScreenOrientation Orientation =>
+        Height > Width ? ScreenOrientation.Portrait : ScreenOrientation.Landscape;
 
     /// <summary>The pixels that no notch or system bar covers.</summary>
     public static Rect SafeArea =>

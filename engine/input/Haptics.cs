@@ -1,6 +1,6 @@
 namespace Tandrove.Engine;
 
-public enum HapticPattern { LightImpact, MediumImpact, HeavyImpact }
+public enum HapticPattern { LightImpact, MediumImpact }
 
 /// <summary>A desktop cannot shake, so patterns are only recorded.</summary>
 public static class Haptics

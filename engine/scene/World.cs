@@ -16,7 +16,9 @@ public static class World
 
     internal static List<SceneObject> RootList { get; } = [];
 
-    /// <summary>Every behaviour of a type, active or not. It walks the whole world, so it is not for every frame.</summary>
+    /// <summary>
+    /// Every behaviour of a type, active or not. It walks the whole world, so it is not for every frame.
+    /// </summary>
     public static List<T> All<T>()
         where T : class => [.. RootList.Where(root => root.IsAlive).SelectMany(root => root.AllBelow<T>())];
 

@@ -1,6 +1,8 @@
 namespace Tandrove.Engine;
 
-/// <summary>Rich text in its widget's rectangle. It is laid out again only when something that shapes it changes.</summary>
+/// <summary>
+/// Rich text in its widget's rectangle. It is laid out again only when something that shapes it changes.
+/// </summary>
 public sealed class Label(string text = "", float fontSize = 36) : Graphic
 {
     private const float GlyphEdge = 0.5f;

@@ -68,7 +68,12 @@ public static class RichText
         "blue" => Color.Hex(0x0000FF),
         "yellow" => Color.Hex(0xFFFF00),
         ['#', .. var digits] when uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var value) =>
-            digits.Length switch { 6 => Color.Hex(value), 8 => Color.Hex(value >> 8, (value & 0xFF) / 255f), _ => null },
+            digits.Length switch
+            {
+                6 => Color.Hex(value),
+                8 => Color.Hex(value >> 8, (value & 0xFF) / 255f),
+                _ => null,
+            },
         _ => null,
     };
 

@@ -5,7 +5,9 @@ namespace Tandrove.Engine;
 /// <summary>What is added to the font's own measures, in ems.</summary>
 public readonly record struct TextSpacing(float Character = 0, float Word = 0, float Line = 0, float Paragraph = 0);
 
-/// <summary>Breaks letters into lines and gives each its place, y up from the top of the first line's capitals.</summary>
+/// <summary>
+/// Breaks letters into lines and gives each its place, y up from the top of the first line's capitals.
+/// </summary>
 internal sealed class TextLayout
 {
     public List<Letter> Letters { get; } = [];

@@ -8,15 +8,11 @@ public enum Ease
     InOutSine,
     InQuad,
     OutQuad,
-    InOutQuad,
     InCubic,
     OutCubic,
-    InOutCubic,
     OutCirc,
     InBack,
     OutBack,
-    InOutBack,
-    OutElastic,
     OutBounce,
 }
 
@@ -37,10 +33,6 @@ public static class Easing
         Ease.OutCirc => MathF.Sqrt(t * (2 - t)),
         Ease.OutBack => Out(Ease.InBack, t),
         Ease.InOutSine => InOut(Ease.InSine, t),
-        Ease.InOutQuad => InOut(Ease.InQuad, t),
-        Ease.InOutCubic => InOut(Ease.InCubic, t),
-        Ease.InOutBack => InOut(Ease.InBack, t),
-        Ease.OutElastic => 1 - float.Exp2(-10 * t) * float.CosPi(t / 0.15f),
         Ease.OutBounce => Bounce(t * 2.75f),
         _ => t,
     };

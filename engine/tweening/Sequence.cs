@@ -17,13 +17,6 @@ public sealed class Sequence(object? target = null) : Tween(target)
 
     public Sequence Then(Action action) => Then(new Sequence().OnComplete(action));
 
-    public Sequence Pause(float seconds)
-    {
-        _lastStart = _length;
-        _length += seconds;
-        return this;
-    }
-
     public Sequence At(float start, Tween tween)
     {
         Tweens.Remove(tween);

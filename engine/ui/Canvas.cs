@@ -84,7 +84,8 @@ public sealed class Canvas(int order = 0) : Behaviour
 
         foreach (var behaviour in node.Behaviours)
         {
-            if (behaviour is Graphic { IsRunning: true, CatchesPointer: true } graphic && graphic.Widget.Contains(point))
+            if (behaviour is Graphic { IsRunning: true, CatchesPointer: true } graphic
+                && graphic.Widget.Contains(point))
                 hits.Add(graphic);
         }
 

@@ -1,6 +1,8 @@
 namespace Tandrove.Engine;
 
-/// <summary>Fills its widget with a sprite; one that has a border keeps its corners and stretches between them.</summary>
+/// <summary>
+/// Fills its widget with a sprite; one that has a border keeps its corners and stretches between them.
+/// </summary>
 public sealed class Image(Sprite? sprite = null) : Graphic
 {
     /// <summary>A middle squeezed to a sliver would be filtered from far around, and show as a seam.</summary>

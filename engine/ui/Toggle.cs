@@ -3,24 +3,20 @@ namespace Tandrove.Engine;
 /// <summary>A button that each click switches on or off.</summary>
 public sealed class Toggle : Button
 {
-    private bool _isOn;
-
     public event Action<bool>? Changed;
 
     public bool IsOn
     {
-        get => _isOn;
+        get;
         set
         {
-            if (value == _isOn)
+            if (value == field)
                 return;
 
-            _isOn = value;
+            field = value;
             Changed?.Invoke(value);
         }
     }
-
-    public void SetWithoutNotice(bool isOn) => _isOn = isOn;
 
     private protected override void Act()
     {

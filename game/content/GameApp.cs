@@ -8,9 +8,9 @@ public static class GameApp
     public static Catalogue CreateCatalogue()
     {
         var catalogue = new Catalogue { TextFolder = "levels" };
-        BoardEffects.Register(catalogue);
+        BoardEffects.AddTo(catalogue);
         BoardTemplates.AddTo(catalogue);
-        ServiceObjects.Register(catalogue);
+        ServiceObjects.AddTo(catalogue);
         MainInterface.AddTo(catalogue);
         Popups.AddTo(catalogue);
         DebugTools.AddTo(catalogue);

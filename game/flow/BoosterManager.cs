@@ -7,10 +7,12 @@ public static class BoosterManager
     private const int DeveloperStock = 1000;
 
     static BoosterManager() => ProcessState.OnReset(() =>
-        (BOOSTER_COUNT, BOOSTER_UNLOCK_STATUS, USING_STATUS) = (CreateDictionary(), CreateUnlockStatusDictionary(), NoneInUse()));
+        (BOOSTER_COUNT, BOOSTER_UNLOCK_STATUS, USING_STATUS) =
+            (CreateDictionary(), CreateUnlockStatusDictionary(), NoneInUse()));
 
     public static Dictionary<BoosterType, int> BOOSTER_COUNT { get; private set; } = CreateDictionary();
-    public static Dictionary<BoosterType, bool> BOOSTER_UNLOCK_STATUS { get; private set; } = CreateUnlockStatusDictionary();
+    public static Dictionary<BoosterType, bool> BOOSTER_UNLOCK_STATUS { get; private set; } =
+        CreateUnlockStatusDictionary();
     public static List<bool> USING_STATUS { get; private set; } = NoneInUse();
 
     public static void Init()

@@ -17,8 +17,10 @@ public sealed class BadStartTests
     [Theory]
     [InlineData("DISPLAY", null, "display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
-    public void A_machine_that_cannot_show_the_game_is_told_so_in_one_line(string variable, string? value, string named) =>
-        AssertRefused(named, new GameProcess(["--data", "."], (variable, value), ("WAYLAND_DISPLAY", null), ("LIBGL_ALWAYS_SOFTWARE", "1")));
+    public void A_machine_that_cannot_show_the_game_is_told_so_in_one_line(
+        string variable, string? value, string named) =>
+        AssertRefused(named, new GameProcess(
+            ["--data", "."], (variable, value), ("WAYLAND_DISPLAY", null), ("LIBGL_ALWAYS_SOFTWARE", "1")));
 
     private static void AssertRefused(string named, GameProcess game)
     {

@@ -71,7 +71,8 @@ public sealed class MixerTests : IDisposable
 
     private static AudioClip Clip(Func<float, float> wave)
     {
-        short[] samples = [.. Enumerable.Range(0, Length).Select(i => (short)(wave((float)i / Length) * short.MaxValue))];
+        short[] samples =
+            [.. Enumerable.Range(0, Length).Select(i => (short)(wave((float)i / Length) * short.MaxValue))];
         File.WriteAllBytes(App.DataPath("clip.wav"), WaveFile.Encode(samples, channels: 1));
         return new AudioClip(App.DataPath("clip.wav"));
     }

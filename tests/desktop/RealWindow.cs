@@ -51,7 +51,10 @@ public sealed class RealWindow : IDisposable
             () =>
             {
                 foreach (var point in screenPoints.Select(point => point / screen * picture.Size.Vector))
-                    Run($"xdotool mousemove --window {Id} {picture.X + (int)point.X} {Size.Height - (int)point.Y} click 1");
+                {
+                    var (x, y) = (picture.X + (int)point.X, Size.Height - (int)point.Y);
+                    Run($"xdotool mousemove --window {Id} {x} {y} click 1");
+                }
 
                 return effect();
             },

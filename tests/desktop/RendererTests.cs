@@ -46,7 +46,8 @@ public sealed class RendererTests
         Place(Vector3.Zero, Paving, isScenery: true).LocalScale = new Vector3(4);
         var pieces = Enumerable.Range(1, 9).Select(i => Place(new Vector3(i - 5, i / 7f, i % 3), Red)).ToList();
         pieces.ForEach(piece => piece.Add(new ShadowCaster(Vector3.One, 0.3f)));
-        var decal = new Widget("Decal").Pin(Vector2.Zero, new Vector2(3)).Add(new Image(Assets.Sprite("white")) { Alpha = 0.5f });
+        var decal = new Widget("Decal").Pin(Vector2.Zero, new Vector2(3))
+            .Add(new Image(Assets.Sprite("white")) { Alpha = 0.5f });
         var canvas = new Widget("Canvas").Add(new Canvas()).Owner;
         var veils = new[] { Red, Blue }.Select(color => new Widget("Veil", canvas).Pin(Vector2.Zero, new Vector2(50))
             .Add(new Image(Assets.Sprite("white")) { Color = color.Faded(0.5f) }).Owner).ToList();

@@ -2,7 +2,9 @@ using Tandrove.Desktop;
 
 namespace Tandrove.Tests;
 
-/// <summary>A small square screen with a camera that looks down on ten units of ground, and the real renderer.</summary>
+/// <summary>
+/// A small square screen with a camera that looks down on ten units of ground, and the real renderer.
+/// </summary>
 public sealed class Stage : TestApp
 {
     public const int Side = 200;

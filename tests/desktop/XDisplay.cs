@@ -12,7 +12,8 @@ public static class XDisplay
     {
         var display = XOpenDisplay(0);
         var image = XGetImage(display, window, 0, 0, width, height, planes: -1, WholePixels);
-        List<nint> pixels = [.. Enumerable.Range(0, width * height).Select(i => XGetPixel(image, i % width, i / width))];
+        List<nint> pixels =
+            [.. Enumerable.Range(0, width * height).Select(i => XGetPixel(image, i % width, i / width))];
         XDestroyImage(image);
         XCloseDisplay(display);
         return pixels;

@@ -12,7 +12,8 @@ public class DamageTests
     private static readonly string[] OddValues =
     [
         "null", "-1", "0", "11", "2147483647", "-2147483648", "1e99", "0.5", "true", "[]", "{}", "[null]", "\"\"",
-        "\"x\"", "\",\"", "\"NaN,0,0,1\"", "\"1e38,1e38,1e38,1e38\"", "\"0,0,0,0\"", "\"\\ud800\"", "\"2147483647\"", "\"-5\"",
+        "\"x\"", "\",\"", "\"NaN,0,0,1\"", "\"1e38,1e38,1e38,1e38\"", "\"0,0,0,0\"",
+        "\"\\ud800\"", "\"2147483647\"", "\"-5\"",
     ];
 
     private static readonly Dictionary<string, string> SoundFiles = new()
@@ -44,7 +45,8 @@ public class DamageTests
         for (var round = 0; round < 12; round++)
         {
             string[] arguments = [typeof(Saver).Assembly.Location, App.Settings.DataFolder];
-            using var saver = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+            using var saver = Process.Start(
+                new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
             var saved = saver.StandardOutput.ReadLine();
             Thread.Sleep(random.Next(30));
             saver.Kill();
@@ -106,7 +108,8 @@ public class DamageTests
         }
     }
 
-    private static bool HasLevelOrMessage() => LevelMaker.Instance.levelReady || MessagePanel.Instance is { IsOpen: true };
+    private static bool HasLevelOrMessage() =>
+        LevelMaker.Instance.levelReady || MessagePanel.Instance is { IsOpen: true };
 
     // Damage may well be reported as an error. A stack trace means that something was not prepared for it.
     private static void AssertSurvived(TestGame game, bool started, byte[] file)
@@ -116,7 +119,9 @@ public class DamageTests
         Assert.True(started && crash == null, $"{crash ?? "No level came."}\n{Encoding.UTF8.GetString(file)}");
     }
 
-    /// <summary>Mostly one value replaced by an odd one, which leaves sound JSON; else a cut or a few wild bytes.</summary>
+    /// <summary>
+    /// Mostly one value replaced by an odd one, which leaves sound JSON; else a cut or a few wild bytes.
+    /// </summary>
     private static byte[] Mutate(string json, Random random)
     {
         var bytes = Encoding.UTF8.GetBytes(json);

@@ -50,12 +50,14 @@ public class LongRunTests
         }
     }
 
-    private static (int Objects, int Running, int Tweens, int Waits, int Listeners, long Bytes) TakeCensus(TestGame game)
+    private static (int Objects, int Running, int Tweens, int Waits, int Listeners, long Bytes) TakeCensus(
+        TestGame game)
     {
         game.RunSeconds(6);
         return (
             World.Roots.Sum(CountObjects),
-            World.All<Behaviour>().Count(behaviour => behaviour is BusMovement or Passenger or Panel && behaviour.IsRunning),
+            World.All<Behaviour>().Count(
+                behaviour => behaviour is BusMovement or Passenger or Panel && behaviour.IsRunning),
             Tweens.Count,
             Wait.PendingCount,
             EventDispatcher.Instance.ListenerCount,

@@ -77,8 +77,9 @@ public sealed class RandomPlayer : IDisposable
             Run(frames: 2 * 60);
         }
 
+        var open = World.All<Panel>().Where(panel => panel.IsRunning);
         Assert.Fail($"Trapped in level {LevelController.CURRENT_LEVEL}, at time scale {Clock.Scale}, blocking "
-            + $"{InputManager.IS_BLOCKING}, with {string.Join(", ", World.All<Panel>().Where(panel => panel.IsRunning))}");
+            + $"{InputManager.IS_BLOCKING}, with {string.Join(", ", open)}");
     }
 
     public void Dispose() => _game.Dispose();

@@ -25,7 +25,9 @@ public static class Saver
     /// <summary>What each of the three stores holds; 0 where there is nothing.</summary>
     public static IEnumerable<int> ReadCounts()
     {
-        var filed = File.Exists(App.DataPath(Key)) ? new JsonDataService().LoadData<string>(Key, encrypted: false) : "0";
+        var filed = File.Exists(App.DataPath(Key))
+            ? new JsonDataService().LoadData<string>(Key, encrypted: false)
+            : "0";
         return new[] { Preferences.GetText(Key, "0"), SaveStore.Load(Key, "0"), filed }
             .Select(text => int.Parse(text.Split(' ')[0], null));
     }

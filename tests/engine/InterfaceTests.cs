@@ -74,7 +74,8 @@ public class InterfaceTests
         RichText.Parse("a<color=#FF0000>b<size=50%><color=blue>c</color>d</size></color>e<x>", 40, letters);
 
         var (red, blue) = (Color.Hex(0xFF0000), Color.Hex(0x0000FF));
-        Assert.Equal<Letter>([new('a', 1, null), new('b', 1, red), new('c', 0.5f, blue), new('d', 0.5f, red)], letters[..4]);
+        Assert.Equal<Letter>(
+            [new('a', 1, null), new('b', 1, red), new('c', 0.5f, blue), new('d', 0.5f, red)], letters[..4]);
         Assert.Equal("e<x>", string.Concat(letters[4..].Select(letter => letter.Character)));
     }
 

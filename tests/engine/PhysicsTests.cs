@@ -31,12 +31,14 @@ public class PhysicsTests
             var box = new OrientedBox(new Vector3(aside, 0, 5), new Vector3(0.5f, 0.7f, 1.6f), Space.Turn(pitch, yaw));
             var swept = new OrientedBox(default, default, Quaternion.Identity).Sweep(Space.Forward, box);
             var walk = Enumerable.Range(0, 1000).Select(step => Space.Forward * step / 100);
-            var inside = walk.Where(point => Vector3.Distance(box.ClosestPoint(point), point) < 1e-5f).ToList();
+            var inside = walk.Where(point => GapAt(point) < 1e-5f).ToList();
 
             // A walk can step over the very corner of the box, so only a clear passage is compared.
             return inside.Count > 1
                 ? swept <= inside[0].Z + 0.02f && swept >= inside[0].Z - 0.03f
-                : swept == null || Vector3.Distance(box.ClosestPoint(Space.Forward * swept.Value), Space.Forward * swept.Value) < 1e-3f;
+                : swept == null || GapAt(Space.Forward * swept.Value) < 1e-3f;
+
+            float GapAt(Vector3 point) => Vector3.Distance(box.ClosestPoint(point), point);
         });
     }
 

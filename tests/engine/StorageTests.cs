@@ -14,8 +14,10 @@ public class StorageTests
 
         app.Restart();
 
-        Assert.Equal((7, 2.5f, "Zoë"), (Preferences.GetInt("count"), Preferences.GetFloat("share"), Preferences.GetText("name")));
-        Assert.Equal((1, 1, "x"), (Preferences.GetInt("name", 1), Preferences.GetInt("share", 1), Preferences.GetText("count", "x")));
+        Assert.Equal((7, 2.5f, "Zoë"),
+            (Preferences.GetInt("count"), Preferences.GetFloat("share"), Preferences.GetText("name")));
+        Assert.Equal((1, 1, "x"),
+            (Preferences.GetInt("name", 1), Preferences.GetInt("share", 1), Preferences.GetText("count", "x")));
     }
 
     [Theory]

@@ -40,8 +40,7 @@ public class TweenTests
             .Then(Step("first", 0.5f))
             .With(Step("beside", 1))
             .Then(() => calls.Add($"call {Clock.Frame}"))
-            .Pause(0.5f)
-            .Then(Step("last", 0.5f))
+            .Then(Step("last", 0.5f).After(0.5f))
             .OnComplete(() => calls.Add($"all {Clock.Frame}"));
 
         app.RunSeconds(3);

@@ -62,7 +62,8 @@ public sealed class Gpu
         Gl.DepthFunc(depth == Depth.Overwrite ? DepthFunction.Always : DepthFunction.Less);
         Switch(EnableCap.Blend, blend != Blend.Replace);
         Gl.BlendEquation(blend == Blend.Greatest ? BlendEquationModeEXT.Max : BlendEquationModeEXT.FuncAdd);
-        Gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
+        Gl.BlendFuncSeparate(
+            BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
     }
 
     private void Switch(EnableCap ability, bool on)

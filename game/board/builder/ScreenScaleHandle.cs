@@ -1,4 +1,6 @@
-/// <summary>Fits the interface's scale and the road's bottom corners to the screen before the first level is built.</summary>
+/// <summary>
+/// Fits the interface's scale and the road's bottom corners to the screen before the first level is built.
+/// </summary>
 public sealed class ScreenScaleHandle : Behaviour
 {
     public const float SCREEN_WIDTH = 1080;
@@ -11,7 +13,9 @@ public sealed class ScreenScaleHandle : Behaviour
 
     public Vector2 boundary = new(20, 20);
 
-    /// <summary>Each pivot's position is taken through its own pose once more, so it stands at half the distance.</summary>
+    /// <summary>
+    /// Each pivot's position is taken through its own pose once more, so it stands at half the distance.
+    /// </summary>
     public SceneObject pivotBottomLeft = null!, pivotBottomRight = null!;
 
     public SceneObject bottomLeft = null!, bottomRight = null!;

@@ -27,7 +27,8 @@ public static class Canvases
     {
         var root = new Widget(order.ToString());
         root.Add(new Canvas((int)order));
-        root.Add(new CanvasScaler(new Vector2(ScreenScaleHandle.SCREEN_WIDTH, ScreenScaleHandle.SCREEN_HEIGHT), match: 1));
+        root.Add(new CanvasScaler(
+            new Vector2(ScreenScaleHandle.SCREEN_WIDTH, ScreenScaleHandle.SCREEN_HEIGHT), match: 1));
         return root;
     }
 }

@@ -14,7 +14,7 @@ public static class HouseAds
     private static readonly TextStyle BannerName = TextStyle.Outlined(48) with { StartsAtLeft = true };
     private static readonly TextStyle BannerSlogan = new(33, Theme.Ink) { StartsAtLeft = true };
 
-    public static void Register(Catalogue catalogue)
+    public static void AddTo(Catalogue catalogue)
     {
         catalogue.AddTemplate(HouseFormat.Banner.Template, Banner);
         catalogue.AddTemplate(HouseFormat.Interstitial.Template, () => FullScreen("Your game goes on in a moment"));

@@ -10,12 +10,12 @@ namespace Tandrove.Content;
 /// <summary>The objects through which the game meets the outside services. They last for the whole run.</summary>
 public static class ServiceObjects
 {
-    public static void Register(Catalogue catalogue)
+    public static void AddTo(Catalogue catalogue)
     {
         catalogue.AddResource(ConfigHandler.Path, Identifiers.CreateTable());
         catalogue.AddResource(BundleVer.ResourceName, Identifiers.CreateBuildVersion());
         catalogue.AddTemplate(ConsentFormView.Template, ConsentForm.Build);
-        HouseAds.Register(catalogue);
+        HouseAds.AddTo(catalogue);
     }
 
     /// <summary>As shipped: ads, attribution, analytics, remote configuration, consent and social.</summary>

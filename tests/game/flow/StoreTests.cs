@@ -27,14 +27,16 @@ public class StoreTests
     public void A_damaged_value_alone_falls_back_to_its_default()
     {
         using var app = new TestApp();
-        File.WriteAllText(App.DataPath("save.json"), """{"BoosterCount": [3], "BoosterUnlockStatus": {"Sort": true}}""");
+        File.WriteAllText(
+            App.DataPath("save.json"), """{"BoosterCount": [3], "BoosterUnlockStatus": {"Sort": true}}""");
         Preferences.Set("LAST_LEVEL", -4);
 
         BoosterManager.Init();
         LevelController.Init();
 
         Assert.Equal((1, 1), (BoosterManager.GetCount(BoosterType.Sort), LevelController.CURRENT_LEVEL));
-        Assert.Equal((true, false), (BoosterManager.IsUnlocked(BoosterType.Sort), BoosterManager.IsUnlocked(BoosterType.VIP)));
+        Assert.Equal((true, false),
+            (BoosterManager.IsUnlocked(BoosterType.Sort), BoosterManager.IsUnlocked(BoosterType.VIP)));
         Assert.True(app.HasLogged("BoosterCount is damaged"));
     }
 
@@ -42,7 +44,8 @@ public class StoreTests
     public void The_catalogue_stands_in_the_order_of_the_types()
     {
         using var app = new TestApp();
-        Assert.All(Enum.GetValues<BoosterType>(), type => Assert.Equal(type, BoosterData.GetEntity(type.GetIndex()).type));
+        Assert.All(
+            Enum.GetValues<BoosterType>(), type => Assert.Equal(type, BoosterData.GetEntity(type.GetIndex()).type));
     }
 
     [Fact]

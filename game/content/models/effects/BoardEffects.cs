@@ -15,7 +15,7 @@ public static class BoardEffects
     private static readonly AssetRef Tears = new("EmojiSad");
     private static readonly AssetRef Bubble = new("EmojiBubble");
 
-    public static void Register(Catalogue catalogue)
+    public static void AddTo(Catalogue catalogue)
     {
         Add<ParticleEffect>(Spark, VfxType.CollideSpark, Bursts.Collision);
         Add<ParticleEffect>(Stars, VfxType.Emoji, Bursts.Rising(Art.Star));
