@@ -84,9 +84,8 @@ public sealed class Canvas(int order = 0) : Behaviour
 
         foreach (var behaviour in node.Behaviours)
         {
-            if (behaviour is Graphic { IsRunning: true, CatchesPointer: true } graphic
-                && graphic.Widget.Contains(point))
-                hits.Add(graphic);
+            if (behaviour is Graphic { IsRunning: true, CatchesPointer: true } shown && shown.Widget.Contains(point))
+                hits.Add(shown);
         }
 
         foreach (var child in node.ChildList)
