@@ -55,7 +55,9 @@ public sealed partial class LevelMaker
 
         // A replay that is drawing its cover has reported the level's end already.
         if (!GameController.IsInTransition)
+        {
             CostCenterManager.LogLevelEnd(
                 LevelController.CURRENT_LEVEL, GameController.GameMode, false, "out_of_space");
+        }
     }
 }
