@@ -49,8 +49,10 @@ internal sealed unsafe class Surface : IDisposable
         List<Surface> levels = [Of(texture)];
         SDL_PremultiplySurfaceAlpha(levels[0].Handle, linear: false);
         while (levels.Count < MostLevels && levels[^1].Size is { Width: > 1 and var width, Height: > 1 and var height })
+        {
             levels.Add(
                 new(SDL_ScaleSurface(levels[^1].Handle, width / 2, height / 2, SDL_ScaleMode.SDL_SCALEMODE_LINEAR)));
+        }
 
         return levels;
     }

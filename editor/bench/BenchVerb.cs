@@ -90,8 +90,10 @@ public static class BenchVerb
     {
         Console.WriteLine($"{"",-20}{"measured",10}{"at most",10}");
         foreach (var (key, value, budget) in figures)
+        {
             Console.WriteLine(FormattableString.Invariant(
                 $"{key,-20}{value,10:0.###}{budget,10}{(value > budget ? "  over" : "")}"));
+        }
 
         Console.WriteLine(Json.Write(
             figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3))));

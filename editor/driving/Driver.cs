@@ -59,8 +59,10 @@ public class Driver : IDisposable
         [CallerArgumentExpression(nameof(condition))] string awaited = "")
     {
         if (!TryRunUntil(condition, limitSeconds))
+        {
             throw new TimeoutException(
                 $"After {limitSeconds} s, still not {awaited}. {Errors.FirstOrDefault().Message}");
+        }
     }
 
     /// <summary>Presses and releases at a screen point, which takes two frames.</summary>

@@ -23,8 +23,11 @@ public static class ShotsVerb
     {
         var stories = Stories().Where(story => story.Name.StartsWith(only, StringComparison.Ordinal)).ToList();
         if (stories.Count == 0)
+        {
             throw new BadInputException(
                 $"--only: \"{only}\" begins none of {string.Join(", ", Stories().Select(story => story.Name))}.");
+        }
+
         if (folder.Length == 0)
             throw new BadInputException("DIR: the folder's name is empty.");
 
