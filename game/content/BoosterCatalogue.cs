@@ -8,13 +8,13 @@ public static class BoosterCatalogue
         var table = new Table();
         Add(BoosterType.None, "", 0, 0, Art.Shuffle, Art.ShuffleScene, "");
         Add(BoosterType.Shuffle, "Shuffle", 150, 3, Art.Shuffle, Art.ShuffleScene,
-            "Swap the colors of the vehicles in the lot");
+            "Swap the colors of\nthe vehicles in the lot");
         Add(BoosterType.Sort, "Sort", 200, 6, Art.Sort, Art.SortScene,
             "Bring the passengers you need to the front of the line");
         Add(BoosterType.VIP, "VIP", 300, 9, Art.Vip, Art.VipScene,
             "Fly any vehicle from the lot straight to the VIP slot");
         Add(BoosterType.AddSlot, "Add slot", 200, 1, Art.AddSlot, Art.AddSlotScene,
-            "Open one more parking slot for this level");
+            "Open one more parking\nslot for this level");
         return table;
 
         void Add(

@@ -103,10 +103,10 @@ public sealed class PopupFrame
     }
 
     /// <summary>A row with up to two lines of prose.</summary>
-    public Label Sentence(string text)
+    public Label Sentence(string text, float width = RowWidth - 90)
     {
         const float Height = 130;
-        return Row(Height).Text(text, Theme.Body, 0, 4, RowWidth - 90, Height - 16);
+        return Row(Height).Text(text, Theme.Body, 0, 4, width, Height - 16);
     }
 
     /// <summary>A row with one green button.</summary>

@@ -98,8 +98,8 @@ public sealed record Coachwork(
     // White in a dark line, so that it reads on the palest paint and on the darkest.
     private static Shape Arrow(float length)
     {
-        var arrow = Outline.Arrow(length, headWidth: 0.6f, headLength: 0.44f, shaftWidth: 0.23f);
-        return Sheet(arrow.Inset(-0.048f), Ink, y: 0.006f) + Sheet(arrow, Snow, y: 0.014f);
+        var arrow = Outline.Arrow(length, headWidth: 0.58f, headLength: 0.44f, shaftWidth: 0.21f);
+        return Sheet(arrow.Inset(-0.075f), Ink, y: 0.006f) + Sheet(arrow, Snow, y: 0.014f);
     }
 
     private static Shape Wheel() =>

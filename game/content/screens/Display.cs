@@ -11,7 +11,7 @@ public static class Display
         var top = root.TopEdge();
         EventButton(top, Art.Replay, Tone.Blue, 334, -88, EventID.OpenReplayPopup);
         EventButton(top, Art.Settings, Tone.Blue, 462, -88, EventID.OpenSetting);
-        EventButton(top, Art.Gift(Tone.Red), Tone.Orange, 462, -222, EventID.OpenDailyGift);
+        EventButton(top, Art.Gift(Tone.Red), Tone.Orange, 462, -210, EventID.OpenDailyGift);
 
         var (bar, boosters) = BoosterBar.Build(root);
         var display = root.Add(new GameplayUI
@@ -65,7 +65,7 @@ public static class Display
     // It covers the top buttons, which are blocked meanwhile, and leaves the queue in view.
     private static Widget VipBanner(Widget root)
     {
-        var rest = root.Box("VIP banner", 0, -140, 0, 250).From(Anchors.Top).FullWidth();
+        var rest = root.Box("VIP banner", 0, -140, 0, 256).From(Anchors.Top).FullWidth();
         var banner = rest.Sheet("Banner");
         banner.Active = false;
         banner.Add(new Image(Art.Band(Tone.Purple)));

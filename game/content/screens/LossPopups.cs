@@ -21,7 +21,7 @@ public static class LossPopups
         var frame = new PopupFrame(popup, PanelType.LevelFailPopup).Window("LEVEL FAILED", Tone.Red);
         popup.closeButton = frame.CloseButton();
         frame.Stage(Art.BrokenHeart);
-        frame.Sentence("The passengers are still waiting. Give it another go!");
+        frame.Sentence("The passengers are still waiting.\nGive it another go!");
         popup.replayButton = frame.Choice("TRY AGAIN");
         return frame.Root;
     }

@@ -21,7 +21,7 @@ public static class OfferPopups
         var frame = new PopupFrame(popup, PanelType.BuyMoreSlot).Window("EXTRA SLOT", Tone.Purple).Closable();
         frame.Purse();
         frame.Stage(Art.AddSlotScene);
-        frame.Sentence("Open one more parking slot for this level");
+        frame.Sentence("Open one more parking\nslot for this level");
         (popup.buyBtn, popup.price, popup.claimAdsBtn) = frame.Payment("OPEN", "OPEN");
         return frame.Root;
     }

@@ -34,7 +34,9 @@ public static class Popups
         var panel = new MessagePanel();
         var frame = new PopupFrame(panel, PanelType.None).Window("NOTICE").Closable();
         frame.Row(200).Picture(Art.Warning, scale: 0.8f);
-        panel.messageText = frame.Sentence("");
+
+        // Narrow, so that a short message breaks near its middle.
+        panel.messageText = frame.Sentence("", width: 500);
         frame.Choice("OK").Clicked += panel.Close;
         return frame.Root;
     }

@@ -36,7 +36,7 @@ public static class Townscape
 
         foreach (var (place, tone) in new[] { Tone.Red, Tone.Gold, Tone.Cyan, Tone.Green }.Index())
         {
-            var waiting = street.Picture(Art.Passenger(tone), 250 + place * 62, PavementY + 26, 0.7f);
+            var waiting = street.Picture(Art.Passenger(tone), 190 + place * 58, PavementY + 26, 0.7f);
             waiting.Widget.Bob(reach: 3, seconds: 0.7f + place * 0.09f);
         }
 

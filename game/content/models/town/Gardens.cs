@@ -18,18 +18,27 @@ public static class Gardens
             Sheet(Outline.Rectangle(1.5f, 2 * Depth), Grass.Shaded(1.035f), Turf).At(x, 0, 0)));
 
     // The left of the square is kept bare for the passenger counter, and its front for the walk to the slots.
+    // Passengers for the VIP slot cut straight across from the terminal to the head of the line, so only paving
+    // lies between the two.
     private static Shape SquareFurniture() => Shape.Join(
-        Sheet(Outline.Circle(1.6f, 40), Brick, y: -0.01f).At(-0.3f, 0, 15.6f),
-        Fountain.Scaled(0.92f).At(-0.3f, 0, 15.6f),
-        (Bed(new Rect(1.9f, -0.6f, 2, 1.3f)) + Bush.Scaled(0.85f).At(2.9f, 0.1f, 0.15f))
-            .OnBothSides().At(-0.3f, 0, 15.6f),
-        Lamp.At(4.6f, 0, 14.4f),
+        (Sheet(Outline.Circle(1.45f, 40), Brick, y: -0.01f) + Fountain.Scaled(0.88f)).At(-2.2f, 0, 15.9f),
+        CompassRose().At(2.6f, 0, 15.2f),
         Bed(new Rect(8.1f, 12.5f, 2.2f, 1.9f)),
         BlossomTree.Scaled(0.8f).At(9.2f, 0, 13.3f),
         Planter.At(-10, 0, 12.6f),
         Planter.At(-10, 0, 14.3f),
         Shape.Row(13, 21, 3, x => Bed(Rect.Around(new Vector2(x, 14), new Vector2(2))) + Tree.At(x, 0, 14))
             .OnBothSides());
+
+    private static Shape CompassRose()
+    {
+        var point = Sheet(new Outline(new(0, 0), new(0.2f, 0.2f), new(0, 0.95f), new(-0.2f, 0.2f)), Brick);
+        return Shape.Join(
+            Sheet(Outline.Circle(1.2f, 32), Brick, y: -0.01f),
+            Sheet(Outline.Circle(1.04f, 32), Kerbstone, y: -0.005f),
+            point.AllRound(4),
+            point.Scaled(0.7f).Turned(yaw: 45).AllRound(4));
+    }
 
     private static Shape NorthPark() => Shape.Join(
         Hedge(23).At(-11, 0, Streets.SquareBack + 0.4f),

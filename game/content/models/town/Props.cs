@@ -13,10 +13,6 @@ public static class Props
     public static Shape Fir { get; } = Cylinder(0.14f, 0.6f, Soil, sides: 8)
         + Shape.Row(0, 2, 3, tier => FirTier().Scaled(1 - 0.24f * tier).At(0, 0.45f + 0.62f * tier, 0));
 
-    public static Shape Bush { get; } = Shape.Join(
-        Sphere(0.42f, DarkLeaf, Leaf).At(0, 0.26f, 0),
-        Sphere(0.31f, DarkLeaf, Leaf, sides: 10).At(0.4f, 0.16f, -0.08f).OnBothSides());
-
     public static Shape Tuft { get; } = Shape.Row(-28, 28, 3, lean =>
         Lathe(4, (0.05f, 0, Grass.Shaded(0.92f)), (0, 0.34f, Grass.Shaded(1.15f)))
             .Turned(roll: lean).At(-lean / 500, 0, 0));
