@@ -12,14 +12,14 @@ public sealed partial class LevelMaker
     /// <summary>What <see cref="GenerateLevel"/> wrote last.</summary>
     public Root? preview;
 
-    /// <summary>Where in the data folder <see cref="GenerateLevel"/> writes.</summary>
-    public static string EditedFile(int level) => $"_Source/LevelDataEdit/{LevelFile.Key(level)}.json";
-
     public float scaleOffset = 0.15f;
 
     // The corners of the lot
     public SceneObject topLeftBounds = null!, topRightBounds = null!;
     public SceneObject bottomLeftBounds = null!, bottomRightBounds = null!;
+
+    /// <summary>Where in the data folder <see cref="GenerateLevel"/> writes.</summary>
+    public static string EditedFile(int level) => $"_Source/LevelDataEdit/{LevelFile.Key(level)}.json";
 
     /// <summary>Builds a level that ships as a resource, or else the level file of that number.</summary>
     public bool PlayTestLevel(int lv) =>

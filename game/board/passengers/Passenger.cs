@@ -23,9 +23,10 @@ public sealed partial class Passenger : Behaviour
     private PassengerController _controller = null!;
     private Action? _sitAction;
     private SceneObject? _seat;
+    private bool _isMovingToSeat;
 
     /// <summary>From its dispatch until it sits.</summary>
-    public bool IsMovingToSeat { get; private set; }
+    public bool IsMovingToSeat => _isMovingToSeat;
 
     /// <summary>The place in the line to which it was last sent; none for a figure that has just come out.</summary>
     public int? Place { get; set; }
@@ -57,14 +58,14 @@ public sealed partial class Passenger : Behaviour
     public void MoveToBus(ReadOnlySpan<Vector3> path, Action action)
     {
         _targetPositions.AddRange(path);
-        (IsMovingToSeat, _sitAction) = (true, action);
+        (_isMovingToSeat, _sitAction) = (true, action);
         SetState(PassengerState.WalkToBus);
     }
 
     public void MoveToSeat(SceneObject seat)
     {
         _targetPositions.Add(seat.FindAbove<BusMovement>()!.SeatTeleportPoint.Position);
-        (IsMovingToSeat, _seat) = (true, seat);
+        (_isMovingToSeat, _seat) = (true, seat);
         SetState(PassengerState.WalkToSeat);
     }
 
@@ -131,7 +132,7 @@ public sealed partial class Passenger : Behaviour
     public void ResetStatus()
     {
         _targetPositions.Clear();
-        (isAssignedSeat, IsMovingToSeat, _seat, _sitAction) = (false, false, null, null);
+        (isAssignedSeat, _isMovingToSeat, _seat, _sitAction) = (false, false, null, null);
         (identity, delay, Place, state) = (-1, 0, null, PassengerState.Stand);
         PlayIdleAnimation();
     }
@@ -156,7 +157,7 @@ public sealed partial class Passenger : Behaviour
 
     private void SitDown()
     {
-        IsMovingToSeat = false;
+        _isMovingToSeat = false;
         AudioManager.PlayOneShot(AudioIndex.AddPassenger);
         PlaySitAnimation();
         MoveInstant(_seat!.Position, _seat.Rotation);

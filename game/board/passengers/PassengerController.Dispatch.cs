@@ -25,7 +25,7 @@ public sealed partial class PassengerController
             MoveToBus(bus, position, turn * VipStaggerMilliseconds);
 
         RecheckPassengerQueue();
-        Owner.Get<ExitArea>().isVipMatching = false;
+        _exitArea.isVipMatching = false;
     }
 
     private Passenger TakeFigure(int index, int colorId)

@@ -21,11 +21,13 @@ public sealed partial class PassengerController : Behaviour, ILevel
     public List<Passenger> allVisiblePassengers = [];
     public SceneObject spawnedParent = null!;
 
+    private ExitArea _exitArea = null!;
     private AssetRef _template = null!;
+    private int _totalPassengersInStart;
     private int _totalPassengerSpawned;
 
     public List<Passenger> AllVisiblePassengers => allVisiblePassengers;
-    public int TotalPassengersInStart { get; private set; }
+    public int TotalPassengersInStart => _totalPassengersInStart;
     public SceneObject PickPoint => pickPoint;
     public float PassengersSpacing => passengersSpacing;
     public int MaxPassengersAtXAxis => maxPassengersAtXAxis;
@@ -34,7 +36,8 @@ public sealed partial class PassengerController : Behaviour, ILevel
     public void Init()
     {
         passengers = LevelMakerExt.Clone(LevelMaker.Passenger);
-        (TotalPassengersInStart, _totalPassengerSpawned, _template) = (passengers.Count, 0, Spawner.GetPassengerRef());
+        (_totalPassengersInStart, _totalPassengerSpawned) = (passengers.Count, 0);
+        (_exitArea, _template) = (Owner.Get<ExitArea>(), Spawner.GetPassengerRef());
         RecheckPassengerQueue();
         for (var i = 0; i < allVisiblePassengers.Count; i++)
             allVisiblePassengers[i].delay = delayPassenger * i;
@@ -46,7 +49,7 @@ public sealed partial class PassengerController : Behaviour, ILevel
     public List<Passenger> SpawnPassenger(int quantity)
     {
         List<Passenger> figures = [];
-        while (figures.Count < quantity && _totalPassengerSpawned < TotalPassengersInStart)
+        while (figures.Count < quantity && _totalPassengerSpawned < _totalPassengersInStart)
         {
             var body = AddressablePool.TakeFrom(_template, spawnedParent, active: true);
             (body.Position, body.LocalScale) = (spawnPoint.Position, Config.GameplayConfig.passengerDefaultValue);

@@ -41,6 +41,8 @@ public sealed partial class ExitArea
         this.PostEvent(EventID.WinLevel);
     }
 
+    private void OnRevive(object? _) => ReviveAsync().Forget();
+
     private async Task ReviveAsync()
     {
         OnUseSortBooster(null);

@@ -70,12 +70,12 @@ public sealed partial class ExitArea : Behaviour, ILevel
     protected override void OnStart()
     {
         this.ListenWhileAlive(EventID.CheckSpaceHoldingPoint, OnCheckSpaceHoldingPoint);
-        this.ListenWhileAlive(EventID.PlayGame, _ => OpenFirstSlots());
+        this.ListenWhileAlive(EventID.PlayGame, OnPlayGame);
         this.ListenWhileAlive(EventID.AddPoint, OnAddPointTrigger);
         this.ListenWhileAlive(EventID.MoveHelicopter, _ => _isVipComing = true);
         this.ListenWhileAlive(EventID.VipCheck, _ => VipMatchProcess());
         this.ListenWhileAlive(EventID.UseSort, OnUseSortBooster);
-        this.ListenWhileAlive(EventID.Revive, _ => ReviveAsync().Forget());
+        this.ListenWhileAlive(EventID.Revive, OnRevive);
     }
 
     private void OpenFirstSlots()
@@ -84,6 +84,8 @@ public sealed partial class ExitArea : Behaviour, ILevel
         for (var i = 0; i < points.Count; i++)
             points[i].SetLock(i >= PointRemaining);
     }
+
+    private void OnPlayGame(object? _) => OpenFirstSlots();
 
     private void OnCheckSpaceHoldingPoint(object? _)
     {

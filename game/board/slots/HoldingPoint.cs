@@ -1,5 +1,5 @@
 /// <summary>A slot in which a vehicle waits for its passengers: one of the row, or the VIP slot.</summary>
-public sealed class HoldingPoint : Behaviour
+public sealed partial class HoldingPoint : Behaviour
 {
     public ExitArea exitArea = null!;
     public SceneObject[] pickPoints = [];

@@ -1,5 +1,5 @@
 /// <summary>The board on the display that shows a card for each step of the tutorial.</summary>
-public sealed class TutorialLevelUi : Behaviour
+public sealed partial class TutorialLevelUi : Behaviour
 {
     private const float FadeSeconds = 0.5f;
 

@@ -63,9 +63,7 @@ public sealed class BoosterAnimation : Behaviour
         await Finish(MoveToTarget(heli, vipPoint.Owner, SetDown), whileLevel);
         target.OnVipPoint();
         await Finish(HideHelicopter(heli), whileLevel);
-        GameController.BlockUi(false, BlockReason.Vip);
-        await Wait.Frames(ReleaseFrames, whileLevel);
-        heli.Owner.Destroy();
+        await Action(heli);
 
         void SetDown()
         {
@@ -76,6 +74,14 @@ public sealed class BoosterAnimation : Behaviour
 
     public Motion HideHelicopter(Helicopter heli) =>
         heli.Owner.MoveTo(Axis.X, heli.Owner.Position.X - LeaveDistance, LeaveSeconds).Eased(Ease.InSine);
+
+    /// <summary>Ends the errand: the display is free again, and the helicopter is released.</summary>
+    public async Task Action(Helicopter heli)
+    {
+        GameController.BlockUi(false, BlockReason.Vip);
+        await Wait.Frames(ReleaseFrames, GameController.WhileLevel);
+        heli.Owner.Destroy();
+    }
 
     protected override void OnStart()
     {

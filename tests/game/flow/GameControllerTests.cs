@@ -76,6 +76,19 @@ public sealed class GameControllerTests
     }
 
     [Fact]
+    public void A_hard_levels_warning_does_not_cost_the_player_an_unlock()
+    {
+        using var game = TestGame.Playing(null, boosters: false);
+        GameController.PlayLevel(5, warning: true);
+        game.RunSeconds(5);
+
+        Assert.True(game.HasLogged("Show: WarningHard"));
+        game.Click(game.WaitFor<BoosterUnlockPopup>().buttons.Find(button => button.type == BoosterType.Shuffle)!.btn);
+        Assert.True(BoosterType.Shuffle.IsUsing());
+        game.RunUntil(() => !InputManager.IS_BLOCKING);
+    }
+
+    [Fact]
     public void A_rewarded_advertisement_holds_the_next_interstitial_off()
     {
         using var game = TestGame.Playing(Boards.OneRedCar, level: 7, before: game => game.StartAds());
