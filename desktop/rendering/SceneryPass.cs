@@ -12,8 +12,6 @@ internal sealed class SceneryPass(Gpu gpu, TilePass tiles)
     // One depth stands for a whole pixel of sloping ground, so it is pushed back by about this many pixels' worth.
     private const float SlackPixels = 1.5f;
 
-    private readonly ShaderProgram _fromSun = new(gpu, "mesh", "depth");
-    private readonly ShaderProgram _shadowed = new(gpu, "mesh", "scenery");
     private readonly List<MeshDraw> _drawn = [];
     private (Matrix4x4 View, Color Background, Targets Targets) _drawnFor;
 
@@ -33,19 +31,22 @@ internal sealed class SceneryPass(Gpu gpu, TilePass tiles)
 
     private void Draw(Camera camera, Targets targets)
     {
+        // Seldom needed, so none of this is kept.
+        using var fromSun = new ShaderProgram(gpu, "mesh", "depth");
+        using var shadowed = new ShaderProgram(gpu, "mesh", "scenery");
         using var meshes = new MeshPass(gpu);
         using var sunMap = new RenderTarget(gpu, new PixelSize(SunMapSide, SunMapSide), Planes.Depth);
         var sunView = Sun.ViewOver(camera);
         gpu.Clear(Color.Clear);
-        _fromSun.Use().Set("view", sunView);
+        fromSun.Use().Set("view", sunView);
         meshes.Draw(_drawn);
 
         sunMap.Depth!.CompareDepths();
         targets.Samples.Aim();
         gpu.Clear(camera.Background with { A = 0 });
-        MeshPass.Light(_shadowed, camera);
-        _shadowed.Set("sunView", sunView);
-        _shadowed.Set("sunMap", sunMap.Depth);
+        MeshPass.Light(shadowed, camera);
+        shadowed.Set("sunView", sunView);
+        shadowed.Set("sunMap", sunMap.Depth);
         meshes.Draw(_drawn);
 
         tiles.KeepScenery(targets.Samples, targets.Scenery, DepthSlack(camera, targets.Scenery.Size));

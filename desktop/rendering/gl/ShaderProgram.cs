@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Tandrove.Desktop;
 
 /// <summary>Two files of "shaders/", compiled when first used so that the first picture waits for few.</summary>
-internal sealed unsafe class ShaderProgram(Gpu gpu, string vertexName, string fragmentName)
+internal sealed unsafe class ShaderProgram(Gpu gpu, string vertexName, string fragmentName) : IDisposable
 {
     private const string Include = "#include ";
 
@@ -34,6 +34,12 @@ internal sealed unsafe class ShaderProgram(Gpu gpu, string vertexName, string fr
     {
         texture.Bind(unit);
         _gl.Uniform1(Location(name), unit);
+    }
+
+    public void Dispose()
+    {
+        _gl.UseProgram(0);
+        _gl.DeleteProgram(_handle);
     }
 
     private static string Source(string fileName)
