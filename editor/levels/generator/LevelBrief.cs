@@ -14,9 +14,12 @@ public sealed record LevelBrief(int Level, BoardOutline Outline, int Standing, i
     /// <summary>No figure comes back within this many levels.</summary>
     private const int Rest = 4;
 
-    /// <summary>Levels whose first board was sound but plain, with the seed of a handsomer one.</summary>
+    /// <summary>
+    /// Levels whose first board was sound but plain, with the seed of a handsomer one. Level 3 gives the free Shuffle,
+    /// so it needs vehicles of one size in different colours, with the wanted ones boxed in.
+    /// </summary>
     private static readonly Dictionary<int, int> Redrawn =
-        new() { [12] = 3012, [15] = 1015, [23] = 2023, [34] = 5034 };
+        new() { [3] = 21003, [12] = 3012, [15] = 1015, [23] = 2023, [34] = 5034 };
 
     public int Seed => Redrawn.GetValueOrDefault(Level, Level);
 

@@ -17,7 +17,7 @@ public static class HouseAds
     public static void AddTo(Catalogue catalogue)
     {
         catalogue.AddTemplate(HouseFormat.Banner.Template, Banner);
-        catalogue.AddTemplate(HouseFormat.Interstitial.Template, () => FullScreen("Your game goes on in a moment"));
+        catalogue.AddTemplate(HouseFormat.Interstitial.Template, () => FullScreen("Watch, then close to play on"));
         catalogue.AddTemplate(HouseFormat.Rewarded.Template, () => FullScreen("Watch, then close to get your reward"));
         catalogue.AddTemplate(HouseFormat.AppOpen.Template, () => FullScreen("Welcome back to Tandrove"));
     }

@@ -73,10 +73,13 @@ public static class Terminal
             ClockTower().At(0, HallHeight, 4.1f));
     }
 
+    // The side door is where passengers for the VIP slot come out.
     private static Shape Wing() => Shape.Join(
         Box(WingWidth, WingHeight, Depth - 1.2f, 0.1f, Plaster).At(0, 0, Depth / 2 - 0.6f),
         Box(WingWidth + 0.08f, 0.4f, Depth - 1.1f, 0.08f, Brick).At(0, 0, Depth / 2 - 0.6f),
-        Shape.Row(-0.95f, 1.05f, 3, x => Window(0.62f, 0.95f).At(x, 0.62f, 0)),
+        Shape.Row(-1.1f, -0.2f, 2, x => Window(0.62f, 0.95f).At(x, 0.62f, 0)),
+        Box(1.2f, 1.8f, 0.14f, 0.05f, Teal, steps: 1).At(0.9f, 0, 0),
+        Block(0.96f, 1.66f, 0.18f, Carpet.Shaded(0.45f)).At(0.9f, 0, 0),
         Awning(WingWidth - 0.1f, Teal).At(0.05f, WingHeight - 0.02f, -0.1f),
         PitchedRoof(WingWidth + 0.3f, Depth - 0.9f, 1.1f, Tiles).At(0, WingHeight, Depth / 2 - 0.6f));
 
