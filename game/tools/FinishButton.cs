@@ -3,11 +3,7 @@ public sealed class FinishButton : Behaviour
 {
     public Button btn { get => field ??= Owner.Get<Button>(); set; }
 
-    public void FinishLevel()
-    {
-        PanelController.ShowPanel(PanelType.ConfettiPanel);
-        this.PostEvent(EventID.WinLevel);
-    }
+    public void FinishLevel() => GameController.FinishLevel();
 
     protected override void OnStart()
     {

@@ -19,6 +19,18 @@ public sealed partial class GameController
 
     public void ToggleBg() => bg.Active = !bg.Active;
 
+    /// <summary>Wins the level by the usual road. A level that is won already, or not yet standing, takes no win.</summary>
+    public static void FinishLevel()
+    {
+        var maker = LevelMaker.Instance;
+        if (maker is not { levelReady: true, isWin: false } || IsInTransition)
+            return;
+
+        maker.isWin = true;
+        PanelController.ShowPanel(PanelType.ConfettiPanel);
+        Instance.PostEvent(EventID.WinLevel);
+    }
+
     /// <summary>Plays a level file by its own number, whatever the level order says.</summary>
     public void PlayTest(int testLevel)
     {

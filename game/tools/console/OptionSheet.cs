@@ -37,9 +37,5 @@ public sealed class OptionSheet
         BoosterButton.ForceUpdate();
     }
 
-    public void FinishLevel()
-    {
-        EventDispatcher.Instance.PostEvent(EventID.WinLevel);
-        PanelController.ShowPanel(PanelType.ConfettiPanel);
-    }
+    public void FinishLevel() => GameController.FinishLevel();
 }

@@ -98,6 +98,40 @@ public sealed class DebugBuildTests
         Assert.Equal(BoardDriving.PlainLevel + 1, PrefAccess.GetLastLevel());
     }
 
+    [Theory]
+    [InlineData("Finish level", false)]
+    [InlineData("WIN", false)]
+    [InlineData("WIN", true)]
+    public void A_won_level_takes_no_further_forced_win(string key, bool isPlayedOut)
+    {
+        using var game = Debugging();
+        game.OpenConsole("Developer");
+        game.ClickKey("Toggle win button");
+        if (isPlayedOut)
+            game.Play(LevelFolder.ReadSolutions()[BoardDriving.PlainLevel]);
+
+        Press();
+        game.RunSeconds(0.5f);
+        Press();
+        var popup = game.WaitFor<WinPopup>();
+        Press();
+
+        Assert.Equal(BoardDriving.PlainLevel + 1, PrefAccess.GetLastLevel());
+        Assert.Equal($"Level {BoardDriving.PlainLevel}", popup.levelText.Text);
+        game.Click(popup.nextButton);
+        game.RunUntil(() => World.Find<WinPopup>() == null && LoadingTransition.IsHid());
+        Assert.Equal($"Level {BoardDriving.PlainLevel + 1}", game.Screen<LevelDisplay>().levelText.Text);
+        Assert.Equal(BoardDriving.PlainLevel + 1, PrefAccess.GetLastLevel());
+
+        void Press()
+        {
+            if (key == "Finish level")
+                game.OpenConsole("Options");
+
+            game.ClickKey(key);
+        }
+    }
+
     [Fact]
     public void The_log_follows_its_newest_line_unless_an_older_page_is_being_read()
     {
