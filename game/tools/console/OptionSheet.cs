@@ -25,9 +25,10 @@ public sealed class OptionSheet
         GameController.PlayLevel(TestLevel, warning: true);
     }
 
+    /// <summary>A negative amount takes coins away, but never more than there are.</summary>
     public void AddCoin()
     {
-        CurrencyManager.AddCoin(Coin);
+        CurrencyManager.AddCoin(Math.Max(Coin, -CurrencyManager.Coin));
         CoinDisplay.ForceUpdate();
     }
 

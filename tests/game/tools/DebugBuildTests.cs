@@ -83,6 +83,20 @@ public sealed class DebugBuildTests
         Assert.NotNull(World.Find<GameplayUI>());
     }
 
+    [Fact]
+    public void Add_coin_takes_away_no_more_coins_than_there_are()
+    {
+        using var game = Debugging();
+        game.OpenConsole("Options");
+        foreach (var key in new[] { "+10", "+10", "+10", "Add coin", "-10", "-500", "Add coin" })
+            game.ClickKey(key, key == "Add coin" ? null : nameof(OptionSheet.Coin));
+
+        Assert.Equal((0, 0), (CurrencyManager.Coin, PrefAccess.GetCoin()));
+        game.ClickKey("Add coin");
+        Assert.Equal(0, CurrencyManager.Coin);
+        Assert.All(World.All<CoinDisplay>(), counter => Assert.Equal("0", counter.coinText.Text));
+    }
+
     [Theory]
     [InlineData("Options", "Finish level")]
     [InlineData("Developer", "Toggle win button", "WIN")]
