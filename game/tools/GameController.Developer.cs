@@ -3,6 +3,8 @@ public sealed partial class GameController
 {
     private const int RecordedLevels = 60;
 
+    private bool _isRecording;
+
     public static void SetScale(float value)
     {
         _scale = value;
@@ -38,16 +40,28 @@ public sealed partial class GameController
         Util.Delay(1, () => LevelMaker.Instance.PlayTestLevel(testLevel), WhileLevel);
     }
 
-    /// <summary>Photographs the first levels, one after another, into the data folder.</summary>
+    /// <summary>Photographs the first levels, one after another, into the data folder. Once at a time.</summary>
     public async Task RecordLevel()
     {
-        for (var level = 1; level <= RecordedLevels; level++)
+        if (_isRecording)
+            return;
+
+        _isRecording = true;
+        try
         {
-            LevelController.CURRENT_LEVEL = level;
-            PlayLevel(level, warning: false);
-            await Wait.Seconds(2, WhileAlive);
-            Screenshot($"Level_{level}.png");
-            await Wait.Seconds(1, WhileAlive);
+            for (var level = 1; level <= RecordedLevels; level++)
+            {
+                LevelController.CURRENT_LEVEL = level;
+                PlayLevel(level, warning: false);
+                await Wait.Seconds(2, WhileAlive);
+                CloseScreens();
+                Screenshot($"Level_{level}.png");
+                await Wait.Seconds(1, WhileAlive);
+            }
+        }
+        finally
+        {
+            _isRecording = false;
         }
     }
 
@@ -56,4 +70,12 @@ public sealed partial class GameController
     public void OpenPersistent() => Device.Open(new Uri(Path.GetFullPath(App.Settings.DataFolder)));
 
     public void Screenshot(string filename) => Device.CaptureScreen(filename);
+
+    // A booster that a level unlocks brings its popup, which nothing in a recording closes: it would cover every board
+    // after it.
+    private static void CloseScreens()
+    {
+        foreach (var screen in PanelController.Instance.Owner.AllBelow<Panel>().Where(screen => screen.IsOpen))
+            screen.CloseImmediately();
+    }
 }

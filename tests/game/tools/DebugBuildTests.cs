@@ -193,6 +193,30 @@ public sealed class DebugBuildTests
     }
 
     [Fact]
+    public void A_recording_started_twice_photographs_each_board_once_with_nothing_in_front_of_it()
+    {
+        const int Levels = 7;
+        using var game = new TestGame(settings => settings with { IsDebugBuild = true });
+        game.OpenLevel(BoardDriving.PlainLevel);
+        List<(int, string)> asked = [];
+        Device.CaptureRequested += _ => asked.Add((LevelController.CURRENT_LEVEL, string.Join(", ", OpenScreens())));
+
+        for (var press = 1; press <= 2; press++)
+        {
+            game.OpenConsole("Developer");
+            game.ClickKey("Record 60 levels");
+        }
+
+        game.RunSeconds(Levels * 3 - 0.5f);
+
+        Assert.Equal([.. Enumerable.Range(1, Levels).Select(level => (level, ""))], asked);
+        Assert.True(game.HasLogged("Show: BoosterUnlockPopup"));
+
+        static IEnumerable<string> OpenScreens() =>
+            World.All<Panel>().Where(screen => screen.IsOpen).Select(screen => screen.Owner.Name);
+    }
+
+    [Fact]
     public void The_design_scene_waits_for_the_designer_and_leads_back_to_a_playable_game()
     {
         using var game = Debugging();
