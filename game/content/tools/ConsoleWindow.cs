@@ -42,7 +42,7 @@ public static class ConsoleWindow
 
     private static Button CornerButton(Widget canvas)
     {
-        var button = canvas.Picture(Art.RoundButton(Tone.Blue), 52, 56, scale: 0.56f).Pressable();
+        var button = canvas.Picture(Art.RoundButton(Tone.Blue), 52, CornerY, scale: 0.56f).Pressable();
         ((Widget)button.Owner).From(Anchors.BottomLeft).Text(">_", Theme.SmallCaption, 0, 6, 56);
         return button;
     }

@@ -23,7 +23,7 @@ public static class DebugTools
         var area = new Widget("Margin", overlay).Stretch(new Insets(6, 6, 6, 6));
         area.Add(new FPSDisplay { label = area.Text("", Theme.SmallCaption, 0, 0, 0) });
 
-        var win = Canvases.Create(CanvasOrder.DebugOverlay).Key("WIN", Tone.Red, 190, 56, 170);
+        var win = Canvases.Create(CanvasOrder.DebugOverlay).Key("WIN", Tone.Red, 190, ToolPieces.CornerY, 170);
         ((Widget)win.Owner).From(Anchors.BottomLeft).Add<FinishButton>();
     }
 }

@@ -6,6 +6,12 @@ public static class ToolPieces
     public const float RowWidth = 900;
     public const float KeyHeight = 104;
 
+    /// <summary>
+    /// How high over the bottom left corner the debug build's own buttons stand: above the banner, and above the booster
+    /// bar that stands on it, on any screen.
+    /// </summary>
+    public const float CornerY = 360;
+
     public static readonly TextStyle Note = new(34, Theme.Prose) { StartsAtLeft = true };
 
     private const float Gap = 12;
