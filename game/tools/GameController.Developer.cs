@@ -36,6 +36,7 @@ public sealed partial class GameController
     /// <summary>Plays a level file by its own number, whatever the level order says.</summary>
     public void PlayTest(int testLevel)
     {
+        CloseScreens();
         ClearLevel();
         Util.Delay(1, () => LevelMaker.Instance.PlayTestLevel(testLevel), WhileLevel);
     }
@@ -54,6 +55,8 @@ public sealed partial class GameController
                 LevelController.CURRENT_LEVEL = level;
                 PlayLevel(level, warning: false);
                 await Wait.Seconds(2, WhileAlive);
+
+                // A booster that a level unlocks brings its popup, and nothing else closes it.
                 CloseScreens();
                 Screenshot($"Level_{level}.png");
                 await Wait.Seconds(1, WhileAlive);
@@ -71,9 +74,8 @@ public sealed partial class GameController
 
     public void Screenshot(string filename) => Device.CaptureScreen(filename);
 
-    // A booster that a level unlocks brings its popup, which nothing in a recording closes: it would cover every board
-    // after it.
-    private static void CloseScreens()
+    /// <summary>Shuts every open screen at once. A screen that a level left open would act on the next one.</summary>
+    public static void CloseScreens()
     {
         foreach (var screen in PanelController.Instance.Owner.AllBelow<Panel>().Where(screen => screen.IsOpen))
             screen.CloseImmediately();

@@ -21,6 +21,7 @@ public sealed class OptionSheet
 
     public void PlayTest()
     {
+        GameController.CloseScreens();
         LevelController.CURRENT_LEVEL = TestLevel;
         GameController.PlayLevel(TestLevel, warning: true);
     }

@@ -34,6 +34,24 @@ public sealed class DebugBuildTests
         Assert.Equal(BoardDriving.PlainLevel, PrefAccess.GetLastLevel());
     }
 
+    [Theory]
+    [InlineData("Options", "Play test")]
+    [InlineData("Developer", "Play the test level's file")]
+    public void A_test_level_keeps_no_screen_of_the_won_level_before_it(string page, string key)
+    {
+        using var game = Debugging();
+        game.OpenConsole("Options");
+        game.ClickKey("Finish level");
+        game.WaitFor<WinPopup>();
+
+        game.OpenConsole(page);
+        game.ClickKey(key);
+        game.RunSeconds(3);
+
+        Assert.DoesNotContain(World.All<Panel>(), screen => screen.IsOpen);
+        Assert.Equal(LevelFile.Read(Assets.Text(LevelFile.Key(1))).passenger, LevelMaker.Passenger);
+    }
+
     [Fact]
     public void Play_test_takes_the_tutorial_away_with_the_first_level()
     {
