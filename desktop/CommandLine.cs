@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Tandrove.Desktop;
 
@@ -22,6 +24,20 @@ public static class CommandLine
         {
             return Refuse(error.Message);
         }
+    }
+
+    /// <summary>Reads an option's whole number, and tells a slip in words rather than by the platform's type.</summary>
+    public static int WholeNumber(ArgumentResult given, int smallest = int.MinValue)
+    {
+        var text = given.Tokens[0].Value;
+        const NumberStyles Integer = NumberStyles.AllowLeadingSign;
+        if (int.TryParse(text, Integer, CultureInfo.InvariantCulture, out var number) && number >= smallest)
+            return number;
+
+        given.AddError(BigInteger.TryParse(text, Integer, CultureInfo.InvariantCulture, out _)
+            ? $"{given.Argument.Name}: {text} is not from {smallest} to {int.MaxValue}."
+            : $"{given.Argument.Name}: \"{text}\" is not a whole number.");
+        return 0;
     }
 
     private static int Refuse(string reason)

@@ -22,7 +22,12 @@ internal static class Program
             DefaultValueFactory = _ => UsualDataFolder(),
         };
         var screen = new ScreenOption();
-        var seed = new Option<int?>("--seed") { Description = "Makes chance repeat from run to run.", HelpName = "N" };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "Makes chance repeat from run to run.",
+            HelpName = "N",
+            CustomParser = given => CommandLine.WholeNumber(given),
+        };
         var command = new RootCommand("Tandrove, a colour-matching parking puzzle") { data, screen, seed };
         command.SetAction(given => Play(new AppSettings(MakeFolder(given.GetRequiredValue(data)))
         {

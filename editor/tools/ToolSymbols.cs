@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Tandrove.Desktop;
 
 namespace Tandrove.Editor;
 
@@ -19,8 +20,14 @@ public static class ToolSymbols
 
     public static Option<string> Root() => Folder("--root", "The folder below which the output is written.");
 
-    public static Option<int> LevelNumber() =>
-        new("--level") { Description = "The number in the name of the written file.", HelpName = "N", Required = true };
+    /// <summary>The game plays its levels from 1 up, so a file numbered below that would never be played.</summary>
+    public static Option<int> LevelNumber() => new("--level")
+    {
+        Description = "The number in the name of the written file.",
+        HelpName = "N",
+        Required = true,
+        CustomParser = given => CommandLine.WholeNumber(given, smallest: 1),
+    };
 
     private static void RefuseEmpty(SymbolResult result, string name)
     {

@@ -8,7 +8,8 @@ public sealed class BadStartTests
     [InlineData("--screen 1080x1920", "--screen")]
     [InlineData("--screen 0x1920@420", "--screen")]
     [InlineData("--screen", "--screen")]
-    [InlineData("--seed soon", "--seed")]
+    [InlineData("--seed soon", "--seed: \"soon\" is not a whole number.")]
+    [InlineData("--seed 99999999999", "--seed: 99999999999 is not from -2147483648 to 2147483647.")]
     [InlineData("--cheat", "--cheat")]
     [InlineData("--data /dev/null/saves", "--data")]
     public void A_bad_option_is_named_in_one_line(string options, string named) =>

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 using Tandrove.Content;
 using Tandrove.Desktop;
 
@@ -55,6 +57,7 @@ public static class MorvexVerb
             Description = "Multiplies every position.",
             HelpName = "F",
             DefaultValueFactory = _ => 1,
+            CustomParser = Factor,
         };
         var command = new Command("import", "Build a level and write it as ROOT/_Source/LevelDataEdit/Level N.json")
         {
@@ -68,12 +71,23 @@ public static class MorvexVerb
         return command;
     }
 
+    private static float Factor(ArgumentResult given)
+    {
+        var text = given.Tokens[0].Value;
+        if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var factor)
+            && float.IsFinite(factor) && factor > 0)
+        {
+            return factor;
+        }
+
+        given.AddError($"--factor: \"{text}\" is not a number above 0.");
+        return 0;
+    }
+
     private static void Import(string file, float factor, int level, string root)
     {
-        if (!float.IsFinite(factor) || factor <= 0)
-            throw new BadInputException($"--factor: {factor} is not a number above 0.");
-
         var text = TextOf(file);
+
         using var workshop = new Workshop();
         var maker = workshop.OpenDesignScene();
         maker.morvexLevel = text;
