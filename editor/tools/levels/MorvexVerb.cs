@@ -86,7 +86,12 @@ public static class MorvexVerb
 
     private static void Import(string file, float factor, int level, string root)
     {
-        var text = TextOf(file);
+        // Garages are not imported, so a level may lose all its vehicles on the way; no game of it could end.
+        var (text, imported) = InputFile.Read(file, text => (text, MorvexFile.Read(text).LevelData));
+        if (imported.CarInfo.Length == 0)
+            throw new BadInputException($"{file}: it has no vehicles to import, so no game of it could end.");
+        if (imported.GuestColor.Length == 0)
+            throw new BadInputException($"{file}: it has no passengers, so no game of it could end.");
 
         using var workshop = new Workshop();
         var maker = workshop.OpenDesignScene();

@@ -5,6 +5,10 @@ public sealed class BadToolInputTests
     private const string Accessors = "generate accessors ~/in --root ~";
     private const string Level = """{"VD":[{"t":[0],"p":"0,0,0","r":"0,0,0,1","c":[3]}],"pc":[3,3,3,3]}""";
     private const string OddCar = """{"LevelData":{"GuestColor":[],"CarInfo":[{"carSize":3,"carPosition":{}}]}}""";
+    private const string Car = """{"carColor":3,"carSize":0,"carPosition":{"x":0,"y":0}}""";
+    private const string NoGuests = $$$"""{"LevelData":{"GuestColor":[],"CarInfo":[{{{Car}}}]}}""";
+    private const string OnlyGarages =
+        $$$"""{"LevelData":{"GuestColor":[3],"CarInfo":[],"GarageInfo":[{"garagePosition":{},"cars":[{{{Car}}}]}]}}""";
 
     [Theory]
     [InlineData("generate accessors ~/absent --root ~", "", "absent")]
@@ -34,6 +38,8 @@ public sealed class BadToolInputTests
     [InlineData("morvex import ~/in --level 0 --root ~", "", "--level: 0 is not from 1 to")]
     [InlineData("morvex import ~/in --level one --root ~", "", "--level: \"one\" is not a whole number")]
     [InlineData("board write ~/in --level -1 --root ~", Level, "--level: -1 is not from 1 to")]
+    [InlineData("morvex import ~/in --level 1 --root ~", NoGuests, "/in: it has no passengers")]
+    [InlineData("morvex import ~/in --level 1 --root ~", OnlyGarages, "/in: it has no vehicles to import")]
     [InlineData("cut-textures icons/coin icons/absent --root ~", "", "icons/absent")]
     [InlineData("style-text ~/in --root ~", """{"Title":{"fontSise":3}}""", "fontSise")]
     [InlineData("find-data ~/absent", "", "absent")]
