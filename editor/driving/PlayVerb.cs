@@ -9,7 +9,7 @@ public static class PlayVerb
 {
     public static Command Create()
     {
-        var file = new Argument<string>("FILE") { Description = "A level file" };
+        var file = ToolSymbols.Word("FILE", "A level file");
         var taps = new Option<string>("--taps") { Description = "Indices into the file's VD, joined by commas" };
         var command = new Command("play", "Click through a level file and print the outcome") { file, taps };
         command.SetAction(parsed =>

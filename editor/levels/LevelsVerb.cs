@@ -12,7 +12,11 @@ public static class LevelsVerb
         var generate = new Command("generate", "Make every level from its seed, with the solutions and the plot");
         generate.SetAction(_ => Generate(Console.Out));
 
-        var files = new Argument<string[]>("FILE") { Description = "Level files; with none, the set and its curve" };
+        var files = new Argument<string[]>("FILE")
+        {
+            Description = "Level files; with none, the set and its curve",
+            Validators = { result => ToolSymbols.RefuseEmpty(result, "FILE") },
+        };
         var check = new Command("check", "Name the faults of levels and print their figures") { files };
         check.SetAction(parsed => Check(parsed.GetValue(files) ?? [], Console.Out));
 

@@ -29,7 +29,7 @@ public static class ToolSymbols
         CustomParser = given => CommandLine.WholeNumber(given, smallest: 1),
     };
 
-    private static void RefuseEmpty(SymbolResult result, string name)
+    public static void RefuseEmpty(SymbolResult result, string name)
     {
         if (result.Tokens.Any(token => string.IsNullOrWhiteSpace(token.Value)))
             result.AddError($"{name}: the name is empty.");

@@ -73,6 +73,7 @@ public static class GenerateVerb
             {"dataTypeInfos":[{"name":"Span","code":"TimeSpan","namespace":"System"}]}.
             """,
         HelpName = "FILE",
+        Validators = { result => ToolSymbols.RefuseEmpty(result, "--types") },
     };
 
     private static DataTypeSO ReadTypes(string? file) => file == null ? new() : InputFile.ReadJson<DataTypeSO>(file);
