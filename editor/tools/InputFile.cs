@@ -9,6 +9,8 @@ public static class InputFile
 {
     public static T Read<T>(string path, Func<string, T> parse)
     {
+        if (Directory.Exists(path))
+            throw new BadInputException($"{path}: it is a folder, not a file.");
         if (!File.Exists(path))
             throw new BadInputException($"{path}: there is no such file.");
 

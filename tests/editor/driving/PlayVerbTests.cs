@@ -22,6 +22,7 @@ public sealed class PlayVerbTests : IDisposable
 
     [Theory]
     [InlineData("~/none.json --taps 0", "none.json")]
+    [InlineData("~ --taps 0", "is a folder")]
     [InlineData(" --taps 0", "FILE: the name is empty")]
     [InlineData("~/broken.json --taps 0", "broken.json: VD[0]: unknown type 7")]
     [InlineData("~/level.json --taps 0,5", "--taps: \"5\"")]

@@ -42,6 +42,7 @@ public sealed class BadToolInputTests
     [InlineData("board write ~/in --level -1 --root ~", Level, "--level: -1 is not from 1 to")]
     [InlineData("morvex import ~/in --level 1 --root ~", NoGuests, "/in: it has no passengers")]
     [InlineData("morvex import ~/in --level 1 --root ~", OnlyGarages, "/in: it has no vehicles to import")]
+    [InlineData("morvex read ~", "", "is a folder")]
     [InlineData("levels check ", "", "FILE: the name is empty")]
     [InlineData("cut-textures icons/coin icons/absent --root ~", "", "icons/absent")]
     [InlineData("style-text ~/in --root ~", """{"Title":{"fontSise":3}}""", "fontSise")]
