@@ -13,7 +13,14 @@ public static class FindData
         if (!Directory.Exists(folder))
             throw new BadInputException($"There is no folder \"{folder}\".");
 
-        var sources = Directory.EnumerateFiles(Path.GetFullPath(folder), "*.cs", SearchOption.AllDirectories);
+        // A link is not followed: one that points back up the tree would list the same files over and over.
+        var below = new EnumerationOptions
+        {
+            RecurseSubdirectories = true,
+            AttributesToSkip = FileAttributes.ReparsePoint,
+            IgnoreInaccessible = false,
+        };
+        var sources = Directory.EnumerateFiles(Path.GetFullPath(folder), "*.cs", below);
         foreach (var source in sources.Order(StringComparer.Ordinal))
         {
             if (File.ReadAllText(source).Contains(nameof(ScriptableObjectInstance)))

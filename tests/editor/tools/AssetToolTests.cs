@@ -52,6 +52,17 @@ public sealed class AssetToolTests : IDisposable
     }
 
     [Fact]
+    public void The_search_does_not_follow_a_link_back_up_the_tree()
+    {
+        _tools.Write("deep/Table.cs", "class Table : ScriptableObjectInstance;");
+        Directory.CreateSymbolicLink(_tools.PathOf("deep/up"), _tools.Root);
+
+        _tools.Succeed("find-data ~");
+
+        Assert.Equal(_tools.PathOf("deep/Table.cs") + "\n", _tools.Output);
+    }
+
+    [Fact]
     public void The_colour_tool_recolours_queue_and_board_and_leaves_the_file_alone()
     {
         const string Level = """{"VD":[{"t":[0,1],"s":null,"p":"1,0,2","r":"0,0,0,1","c":[3,5]}],"pc":[3,3,5]}""";
