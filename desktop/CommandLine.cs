@@ -13,6 +13,13 @@ public static class CommandLine
     {
         Memory.KeepNativeHeapSmall();
         var parsed = command.Parse(args);
+
+        // A word that nothing takes is named first: it is why a verb seems to be missing.
+        if (parsed.UnmatchedTokens is [var unknown, ..])
+        {
+            var kinds = parsed.CommandResult.Command.Subcommands.Count > 0 ? "verb or option" : "option or argument";
+            return Refuse($"{unknown}: there is no such {kinds}.");
+        }
         if (parsed.Errors.Count > 0)
             return Refuse(parsed.Errors[0].Message);
 

@@ -10,7 +10,7 @@ public sealed class BadStartTests
     [InlineData("--screen", "--screen")]
     [InlineData("--seed soon", "--seed: \"soon\" is not a whole number.")]
     [InlineData("--seed 99999999999", "--seed: 99999999999 is not from -2147483648 to 2147483647.")]
-    [InlineData("--cheat", "--cheat")]
+    [InlineData("--cheat", "--cheat: there is no such option or argument.")]
     [InlineData("--data /dev/null/saves", "--data")]
     public void A_bad_option_is_named_in_one_line(string options, string named) =>
         AssertRefused(named, new GameProcess(options.Split(' ')));

@@ -47,6 +47,9 @@ public sealed class BadToolInputTests
     [InlineData("cut-textures icons/coin icons/absent --root ~", "", "icons/absent")]
     [InlineData("style-text ~/in --root ~", """{"Title":{"fontSise":3}}""", "fontSise")]
     [InlineData("find-data ~/absent", "", "absent")]
+    [InlineData("nosuchverb", "", "nosuchverb: there is no such verb or option")]
+    [InlineData("morvex nosuch ~/in", "", "nosuch: there is no such verb or option")]
+    [InlineData("morvex read ~/in --quiet", "", "--quiet: there is no such option or argument")]
     public void Bad_input_is_named_in_one_line_and_nothing_is_written(string line, string input, string named)
     {
         using var tools = new ToolRun();
