@@ -9,6 +9,7 @@ public sealed class GameProcess : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly Process _process;
+    private readonly Task<string> _printed;
     private readonly Task<string> _complaints;
 
     /// <param name="environment">A variable with no value is taken away.</param>
@@ -16,6 +17,7 @@ public sealed class GameProcess : IDisposable
     {
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Tandrove.dll"), .. options])
         {
+            RedirectStandardOutput = true,
             RedirectStandardError = true,
             WorkingDirectory = Path.GetTempPath(),
         };
@@ -23,10 +25,14 @@ public sealed class GameProcess : IDisposable
             start.Environment[name] = value;
 
         _process = Process.Start(start)!;
+        _printed = _process.StandardOutput.ReadToEndAsync();
         _complaints = _process.StandardError.ReadToEndAsync();
     }
 
     public int Id => _process.Id;
+
+    /// <summary>What it wrote to its standard output, once it has ended.</summary>
+    public string Printed => _printed.Result;
 
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string awaited = "")
     {

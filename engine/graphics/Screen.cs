@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tandrove.Engine;
 
 /// <summary>The screen that the game sees. It is fixed for a run; the window scales it.</summary>
@@ -21,4 +23,8 @@ public enum ScreenOrientation { Automatic, Portrait, Landscape }
 public sealed record ScreenMetrics(int Width, int Height, float Dpi, Insets Covered = default)
 {
     public static ScreenMetrics Phone { get; } = new(1080, 1920, 420);
+
+    /// <summary>As "--screen" takes it, such as 1080x1920@420, and the covered margins when there are any.</summary>
+    public override string ToString() => string.Create(
+        CultureInfo.InvariantCulture, $"{Width}x{Height}@{Dpi}{(Covered == default ? "" : $", covered {Covered}")}");
 }

@@ -23,6 +23,15 @@ public sealed class BadStartTests
         AssertRefused(named, new GameProcess(
             ["--data", "."], (variable, value), ("WAYLAND_DISPLAY", null), ("LIBGL_ALWAYS_SOFTWARE", "1")));
 
+    [Fact]
+    public void The_help_writes_the_usual_screen_as_the_option_takes_it()
+    {
+        using var game = new GameProcess(["--help"]);
+
+        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.Contains("[default: 1080x1920@420]", game.Printed);
+    }
+
     private static void AssertRefused(string named, GameProcess game)
     {
         using (game)
