@@ -67,6 +67,9 @@ internal static class Program
 
     private static string MakeFolder(string path)
     {
+        if (path.Length == 0)
+            throw new BadInputException("--data: the name is empty.");
+
         try
         {
             return Directory.CreateDirectory(path).FullName;

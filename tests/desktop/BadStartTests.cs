@@ -12,6 +12,7 @@ public sealed class BadStartTests
     [InlineData("--seed 99999999999", "--seed: 99999999999 is not from -2147483648 to 2147483647.")]
     [InlineData("--cheat", "--cheat: there is no such option or argument.")]
     [InlineData("--data /dev/null/saves", "--data")]
+    [InlineData("--data ", "--data: the name is empty.")]
     public void A_bad_option_is_named_in_one_line(string options, string named) =>
         AssertRefused(named, new GameProcess(options.Split(' ')));
 
