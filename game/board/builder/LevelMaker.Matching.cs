@@ -47,17 +47,19 @@ public sealed partial class LevelMaker
         GameController.BlockAll(true, BlockReason.Loss);
         GameController.CancelVipPick();
 
+        // A replay may begin meanwhile. It reports the level's end itself, and what the loss opened after that
+        // would stand over the next board.
         await Wait.Seconds(LossNoticeDelay, whileLevel);
+        if (GameController.IsInTransition)
+            return;
+
         PanelController.ShowPanel(PanelType.OutOfSpacePopup, overlay: true);
-
         await Wait.Seconds(LossOfferDelay, whileLevel);
-        this.PostEvent(EventID.LoseLevel);
+        if (GameController.IsInTransition)
+            return;
 
-        // A replay that is drawing its cover has reported the level's end already.
-        if (!GameController.IsInTransition)
-        {
-            CostCenterManager.LogLevelEnd(
-                LevelController.CURRENT_LEVEL, GameController.GameMode, false, "out_of_space");
-        }
+        this.PostEvent(EventID.LoseLevel);
+        CostCenterManager.LogLevelEnd(LevelController.CURRENT_LEVEL, GameController.GameMode, false, "out_of_space");
     }
+
 }

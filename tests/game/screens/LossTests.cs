@@ -109,6 +109,48 @@ public sealed class LossTests
     }
 
     [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 0)]
+    [InlineData(true, 1)]
+    public void A_replay_chosen_as_the_level_is_lost_brings_a_board_with_nothing_of_the_loss_over_it(
+        bool afterTheNotice, int interstitials)
+    {
+        var vanFillsTheLastSlot = new BoardSketch()
+            .Car(Colors.Blue, -4).Car(Colors.Green, -2).Car(Colors.Yellow, 0).Van(Colors.Red, 2)
+            .Queue((Colors.Red, 4), (Colors.Pink, 4));
+        using var game = TestGame.Playing(vanFillsTheLastSlot, coins: 100, level: 4, before: game =>
+            game.StartAds().adsController.inter_replay = interstitials);
+        game.Play(0, 1, 2);
+        game.Tap(3);
+        var question = game.Open<ReplayPopup>(EventID.OpenReplayPopup);
+
+        // The notice is due a second after the loss, and the offer three seconds after that: each time the replay
+        // is chosen the cover is still coming down.
+        game.RunUntil(() => game.Board.isLose);
+        if (afterTheNotice)
+        {
+            game.RunUntil(game.IsOpen<OutOfSpacePopup>);
+            game.RunUntil(() => World.Find<OutOfSpacePopup>() is not { Owner.Active: true });
+        }
+        else
+        {
+            game.RunSeconds(0.75f);
+        }
+
+        game.Click(question.replayButton);
+        if (interstitials > 0)
+            game.WatchAd();
+
+        game.WaitForNextBoard();
+        Assert.Null(World.Find<OutOfSpacePopup>());
+        game.RunSeconds(4);
+        Assert.False(game.IsOpen<ContinuePopup>());
+        Assert.True(game.IsPlayable);
+        Assert.Equal(100, CurrencyManager.Coin);
+        Assert.Single(game.Reports(), report => report.Name == "level_end");
+    }
+
+    [Theory]
     [InlineData(null, "LEVEL FAILED", false)]
     [InlineData("REPLAY", "REPLAY", true)]
     [InlineData("OH NO", "OH NO", false)]
