@@ -17,6 +17,15 @@ public sealed class LifeZone : Behaviour
 
     public static void ForceUpdate() => LIST.ForEach(display => display.ForceUpdate());
 
+    /// <summary>Has a countdown read the life store's time, so that every clock of lives tells the same.</summary>
+    public static void ShowStoreTime(TimeCountdown clock)
+    {
+        clock.newLogic = true;
+        clock.GetTimeDouble = () => LifeManager.INFINITY ? LifeManager.INFINITY_TIME_REMAIN : LifeManager.TIME_REMAIN;
+        clock.GetTime = () =>
+            LifeManager.INFINITY ? LifeManager.GetInfinityTimeRemain() : LifeManager.GetRechargeTimeRemain();
+    }
+
     public void UpdateLifeText()
     {
         Log.Info($"Update {Owner}");
@@ -40,9 +49,7 @@ public sealed class LifeZone : Behaviour
         this.ListenWhileAlive(EventID.UpdateLife, OnUpdateLife);
         buyLife?.Clicked += OnBuyLifeClick;
         UpdateLifeText();
-        cdTime.GetTimeDouble = () => LifeManager.INFINITY ? LifeManager.INFINITY_TIME_REMAIN : LifeManager.TIME_REMAIN;
-        cdTime.GetTime = () =>
-            LifeManager.INFINITY ? LifeManager.GetInfinityTimeRemain() : LifeManager.GetRechargeTimeRemain();
+        ShowStoreTime(cdTime);
     }
 
     protected override void OnDestroy() => LIST.Remove(lifeDisplay);

@@ -22,6 +22,7 @@ public sealed partial class BuyLifePopup : Panel
         closeButton.Clicked += TrackingClose;
         refillButton.Clicked += OnRefillClicked;
         adsButton.Clicked += OnAdsClicked;
+        LifeZone.ShowStoreTime(timeCountdown);
         this.ListenWhileAlive(EventID.RechargeLife, OnRechargeLife);
     }
 

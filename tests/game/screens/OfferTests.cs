@@ -118,6 +118,20 @@ public sealed class OfferTests
         Assert.Equal((coinsLeft, $"{lives}"), (CurrencyManager.Coin, zone.lifeDisplay.lifeText.Text));
     }
 
+    [Fact]
+    public void The_life_offer_tells_one_time_to_the_next_life_in_its_counter_and_its_clock()
+    {
+        using var game = TestGame.Playing(Boards.OneRedCar);
+        LifeManager.CancelInfinity();
+        LifeManager.LifeCount = Config.GameConfig.maxLife;
+        LifeManager.UseLife();
+
+        var offer = game.Show<BuyLifePopup>(PanelType.BuyLifePopup);
+        game.RunSeconds(3);
+        Assert.Equal(offer.lifeZone.cdTime.textTime.Text, offer.timeCountdown.textTime.Text);
+        Assert.Equal(game.Display.lifeZone.cdTime.textTime.Text, offer.timeCountdown.textTime.Text);
+    }
+
     [Theory]
     [InlineData(true, 200)]
     [InlineData(false, 400)]
