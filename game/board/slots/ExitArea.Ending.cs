@@ -47,7 +47,7 @@ public sealed partial class ExitArea
     {
         OnUseSortBooster(null);
         GameController.BlockAll(false, BlockReason.Loss);
-        points.Find(slot => slot.isLocking)?.Unlock();
+        OpenNextSlot();
         await Wait.Seconds(ReviveSeconds, GameController.WhileLevel);
         LevelMaker.Instance.isLose = false;
     }

@@ -45,6 +45,22 @@ public sealed partial class ExitArea
         return slide;
     }
 
+    /// <summary>
+    /// Slides the first locked slot in at the right end of the open ones, after any slide under way. Every slot that
+    /// the player earns comes this way, so the open slots stay one even row with the marker at its end.
+    /// </summary>
+    public void OpenNextSlot()
+    {
+        if (IsSliding)
+        {
+            _slide!.OnComplete(OpenNextSlot);
+            return;
+        }
+
+        if (points.Find(slot => slot.isLocking) is { } next)
+            _slide = AddPointAnim(next, points.FindAll(slot => !slot.isLocking)).OnComplete(next.Unlock);
+    }
+
     protected override void OnWake() =>
         (_slotHomes, _markerHome) = (points.ConvertAll(slot => slot.Owner.Position), addPoint.Owner.Position);
 
@@ -52,20 +68,10 @@ public sealed partial class ExitArea
     {
         if (IsSliding)
             return;
-        if (!CanGrow)
-        {
-            Common.Log("Max Point");
-            return;
-        }
-
-        var open = points.FindAll(slot => !slot.isLocking);
-        var next = points.Find(slot => slot.isLocking)!;
-
-        // With a bought slot further along there is no room to slide in: the two would overlap.
-        if (open.Count == 0 || points.IndexOf(open[^1]) > points.IndexOf(next))
-            next.Unlock();
+        if (CanGrow)
+            OpenNextSlot();
         else
-            _slide = AddPointAnim(next, open).OnComplete(next.Unlock);
+            Common.Log("Max Point");
     }
 
     private void RestoreRow()

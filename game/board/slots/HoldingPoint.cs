@@ -102,9 +102,13 @@ public sealed partial class HoldingPoint : Behaviour
         this.PostEvent(EventID.ShowBuyBooster, BoosterType.AddSlot);
     }
 
+    // The slot that comes is the next one of the row, which looks the same as this one.
     private void OnUseAddSlot(object? _)
     {
-        if (_isUnlockingProcess)
-            Unlock();
+        if (!_isUnlockingProcess)
+            return;
+
+        _isUnlockingProcess = false;
+        exitArea.OpenNextSlot();
     }
 }

@@ -16,7 +16,11 @@ public static class Tuning
             matColors = Paints.Create(),
             humanColors = Paints.Create(),
         },
-        gameplayConfig = new GameplayConfig(),
+        gameplayConfig = new GameplayConfig
+        {
+            holdingPointSpacing = Layout.SlotSpacing,
+            defaultHoldingPoint = Layout.SlotsOpenAtStart,
+        },
     };
 
     private static VehicleTypeValues SizesOf(VehicleType type) => new()

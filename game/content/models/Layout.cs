@@ -12,11 +12,17 @@ public static class Layout
     public const float RoadBottom = -15;
 
     public const float SlotZ = 8.45f;
-    public const float VipX = -9.35f;
-    public const float AddMarkerX = -6.05f;
+    public const float SlotSpacing = 2.1f;
+    public const int SlotsOpenAtStart = 4;
 
-    /// <summary>From the marker's origin to its picture, which then stands in the gap that a slide opens.</summary>
-    public const float AddMarkerOffset = -0.55f;
+    /// <summary>A spacing short of where the open row reaches once every slot has slid in.</summary>
+    public const float VipX = -4.5f * SlotSpacing;
+
+    /// <summary>Right of the open slots, as each slide leaves it.</summary>
+    public const float AddMarkerX = 2 * SlotSpacing;
+
+    /// <summary>From the marker's origin to its picture, which then stands in the gap after the open slots.</summary>
+    public const float AddMarkerOffset = -SlotSpacing / 4;
 
     public const float QueueSpacing = 0.9f;
     public const int QueueFirstLeg = 10;
@@ -49,7 +55,8 @@ public static class Layout
     /// <summary>Inside the terminal, behind the last of the line.</summary>
     public static Vector3 QueueSpawn => QueueCorner with { Z = 20.9f };
 
-    public static float SlotX(int index) => -3.85f + 2.2f * index;
+    /// <summary>The open slots round the middle, and the locked ones half a spacing further out, past the marker.</summary>
+    public static float SlotX(int index) => SlotSpacing * (index < SlotsOpenAtStart ? index - 2 : index - 1.5f);
 
     public static float LengthOf(VehicleType type) => type switch
     {

@@ -5,15 +5,17 @@ namespace Tandrove.Tests;
 public sealed class SlotTests
 {
     [Fact]
-    public void AddSlot_opens_the_locked_slot_that_was_tapped_last()
+    public void AddSlot_bought_after_two_locked_slots_were_tapped_opens_one_at_the_end_of_the_row()
     {
         using var game = TestGame.Playing(Boards.FiveCarsRedFirst, coins: 200);
         game.Click(game.Station.points[4]);
         game.WaitFor<BuyBoosterPopup>().Close();
         game.RunSeconds(1);
         game.BuySlot(6);
+        game.Settle();
 
-        Assert.Equal([0, 1, 2, 3, 6], OpenSlots(game));
+        Assert.Equal([0, 1, 2, 3, 4], OpenSlots(game));
+        Assert.False(GameController.CanUseBooster(BoosterType.AddSlot));
         game.Play(0, 1, 2, 3, 4);
         Assert.True(game.Board.isWin);
     }
@@ -49,16 +51,32 @@ public sealed class SlotTests
             [.. game.Station.points.Select(slot => slot.Owner.Position), game.Station.addPoint.Owner.Position];
     }
 
-    [Fact]
-    public void The_marker_unlocks_in_place_when_a_later_slot_is_open()
+    /// <param name="steps">M a press of the marker, B a slot bought at the far end, R a loss and a revive.</param>
+    [Theory]
+    [InlineData("MR")]
+    [InlineData("RM")]
+    [InlineData("BM")]
+    [InlineData("MB")]
+    [InlineData("BRM")]
+    [InlineData("MMR")]
+    public void The_open_slots_stay_an_even_row_with_the_marker_at_its_end_however_they_open(string steps)
     {
-        using var game = TestGame.Playing(Boards.OneRedCar, coins: 200);
-        game.BuySlot(5);
-        game.Click(game.Station.addPoint);
-        game.Settle();
+        using var game = TestGame.Playing(SixCarsNobodyWaitsFor, coins: 1000);
+        AssertEvenRowWithTheMarkerAtItsEnd(game);
+        foreach (var step in steps)
+        {
+            if (step == 'M')
+                game.Click(game.Station.addPoint);
+            else if (step == 'B')
+                game.BuySlot(game.Station.points.FindLastIndex(slot => slot.isLocking));
+            else
+                LoseAndRevive(game);
 
-        Assert.Equal([0, 1, 2, 3, 4, 5], OpenSlots(game));
-        AssertNoSlotsOverlap(game);
+            game.Settle();
+            AssertEvenRowWithTheMarkerAtItsEnd(game);
+        }
+
+        Assert.Equal(Enumerable.Range(0, 4 + steps.Length), OpenSlots(game));
     }
 
     [Fact]
@@ -97,12 +115,47 @@ public sealed class SlotTests
         Assert.True(game.Board.isWin);
     }
 
+    /// <summary>Red waits first, and the red car is never tapped: the others fill the row until the level is lost.</summary>
+    private static BoardSketch SixCarsNobodyWaitsFor => new BoardSketch()
+        .Car(Colors.Blue, -6).Car(Colors.Green, -4).Car(Colors.Yellow, -2).Car(Colors.Pink, 0).Car(Colors.Purple, 2)
+        .Car(Colors.Cyan, 4).Car(Colors.Red, 6)
+        .Queue((Colors.Red, 4), (Colors.Blue, 4), (Colors.Green, 4), (Colors.Yellow, 4), (Colors.Pink, 4),
+            (Colors.Purple, 4), (Colors.Cyan, 4));
+
+    private static void LoseAndRevive(TestGame game)
+    {
+        while (!game.Board.isLose)
+            game.Play(Enumerable.Range(0, 6).First(entry => BoardDriving.VehicleOf(entry) is { IsOnBoard: true }));
+
+        game.Click(game.WaitFor<ContinuePopup>().payCoinButton);
+        game.RunUntil(() => !game.Board.isLose);
+    }
+
+    private static void AssertEvenRowWithTheMarkerAtItsEnd(TestGame game)
+    {
+        var (station, spacing) = (game.Station, game.Station.PointSpacing);
+        var open = station.points.TakeWhile(slot => !slot.isLocking).Select(slot => slot.Owner.Position.X).ToList();
+        var locked = station.points.Skip(open.Count).ToList();
+        Assert.All(locked, slot => Assert.True(slot.isLocking));
+        Assert.All(open.Zip(open.Skip(1)), pair => Assert.Equal(spacing, pair.Second - pair.First, 0.001f));
+        AssertNoSlotsOverlap(game);
+
+        var marker = station.addPoint.renderers[0];
+        Assert.Equal(locked.Count > 0 ? 1 : 0, marker.Alpha);
+        if (locked.Count > 0)
+        {
+            Assert.InRange(
+                marker.Owner.Position.X, open[^1] + spacing / 2, locked[0].Owner.Position.X - spacing / 2);
+        }
+    }
+
     private static IEnumerable<int> OpenSlots(TestGame game) =>
         game.Station.points.Index().Where(slot => !slot.Item.isLocking).Select(slot => slot.Index);
 
     private static void AssertNoSlotsOverlap(TestGame game)
     {
         var places = game.Station.points.Prepend(game.Station.VipPoint).Select(slot => slot.Owner.Position.X).ToList();
-        Assert.All(places.Zip(places.Skip(1)), pair => Assert.True(pair.Second - pair.First > 2.19f));
+        var spacing = game.Station.PointSpacing - 0.01f;
+        Assert.All(places.Zip(places.Skip(1)), pair => Assert.True(pair.Second - pair.First > spacing));
     }
 }

@@ -27,7 +27,7 @@ public sealed class OfferTests
     }
 
     [Fact]
-    public void One_ad_opens_the_slot_that_was_tapped()
+    public void One_ad_opens_one_slot()
     {
         using var game = TestGame.Playing(Boards.FiveCarsRedFirst, before: ScreenSteps.WithAds);
         var offer = OpenOffer(game, BoosterType.AddSlot);
@@ -39,7 +39,8 @@ public sealed class OfferTests
             game.RunUntil(() => game.IsPlayable);
         });
         Assert.Equal(["Booster_AddSlot", "Ads_Booster_AddSlot", "resource_earn", "Booster_Buy_AddSlot_2"], sent);
-        Assert.False(game.Station.points[^1].isLocking);
+        game.Settle();
+        Assert.Equal(5, game.Station.points.Count(slot => !slot.isLocking));
     }
 
     [Fact]
