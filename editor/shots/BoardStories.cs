@@ -52,6 +52,36 @@ public static class BoardStories
         studio.Snap();
     }
 
+    [Story("board-revive")]
+    public static void Revive(Studio studio)
+    {
+        using var game = Start(studio, out _);
+        CurrencyManager.AddCoin(Config.GameplayConfig.priceCoinContinue);
+        game.Click(BoardDriving.Station.addPoint);
+        game.Settle();
+
+        // Parks what nobody at the front of the queue waits for, until no slot is left.
+        var board = LevelMaker.Instance;
+        while (!board.isLose)
+        {
+            var front = BoardDriving.Queue[0];
+            game.Click(board.Vehicles.First(bus => bus.IsOnBoard && bus.Color != front && !bus.CheckCollide()));
+            game.Settle();
+        }
+
+        game.RunUntil(() => World.Find<ContinuePopup>() is { IsOpen: true });
+        game.RunSeconds(0.6f);
+        studio.Snap("1-lost");
+
+        game.Click(World.Find<ContinuePopup>()!.payCoinButton);
+        game.RunUntil(() => !board.isLose);
+        studio.Snap("2-revived");
+
+        game.Click(BoardDriving.Station.addPoint);
+        game.Settle();
+        studio.Snap("3-marker");
+    }
+
     [Story("board-vip")]
     public static void Vip(Studio studio)
     {
