@@ -61,5 +61,4 @@ public sealed partial class LevelMaker
         this.PostEvent(EventID.LoseLevel);
         CostCenterManager.LogLevelEnd(LevelController.CURRENT_LEVEL, GameController.GameMode, false, "out_of_space");
     }
-
 }
