@@ -23,7 +23,7 @@ public sealed partial class LevelMaker
 
     /// <summary>Builds a level that ships as a resource, or else the level file of that number.</summary>
     public bool PlayTestLevel(int lv) =>
-        PlayText(LevelFile.Key(lv), key => Assets.Resource<string>(key) ?? Assets.Text(key), isEdit: false);
+        PlayText(LevelFile.Key(lv), key => Assets.Resource<string>(key) ?? Assets.Text(key), isEdit: false, file: lv);
 
     public void PlayToEdit()
     {

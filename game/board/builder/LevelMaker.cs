@@ -22,6 +22,9 @@ public sealed partial class LevelMaker : Singleton<LevelMaker>, ILevel
     public List<Colors> passengers = [];
     public List<VehicleData> vehicleDatas = [];
 
+    /// <summary>The number of the level file on the board; 0 when none is, or the text came from elsewhere.</summary>
+    public int levelFile;
+
     private readonly List<BusMovement> _listOfVehicles = [];
 
     /// <summary>The queue as the level file has it.</summary>
@@ -38,10 +41,11 @@ public sealed partial class LevelMaker : Singleton<LevelMaker>, ILevel
     public bool LevelReady() => levelReady;
 
     /// <summary>Builds a level file. False when it could not be loaded, which the player has then been told.</summary>
-    public bool PlayLevel(int lv) => PlayText(LevelFile.Key(lv), Assets.Text, isEdit: false);
+    public bool PlayLevel(int lv) => PlayText(LevelFile.Key(lv), Assets.Text, isEdit: false, file: lv);
 
     /// <param name="isEdit">Leaves the board unplaced and unscaled, so that it stands in the file's own units.</param>
-    public bool PlayLevel(string jsonLevel, bool isEdit) => PlayText("The level's text", _ => jsonLevel, isEdit);
+    public bool PlayLevel(string jsonLevel, bool isEdit) =>
+        PlayText("The level's text", _ => jsonLevel, isEdit, file: 0);
 
     public void AddBus(BusMovement bus)
     {
@@ -52,7 +56,7 @@ public sealed partial class LevelMaker : Singleton<LevelMaker>, ILevel
     public void ClearLevel()
     {
         _listOfVehicles.Clear();
-        (levelReady, isShuffling) = (false, false);
+        (levelReady, isShuffling, levelFile) = (false, false, 0);
         CancelFinger();
     }
 
@@ -70,7 +74,7 @@ public sealed partial class LevelMaker : Singleton<LevelMaker>, ILevel
 
     private static void OnReplay(object? _) => GameController.PlayLevel(LevelController.CURRENT_LEVEL, warning: false);
 
-    private bool PlayText(string name, Func<string, string> load, bool isEdit)
+    private bool PlayText(string name, Func<string, string> load, bool isEdit, int file)
     {
         (isWin, isLose, levelReady) = (false, false, false);
         try
@@ -83,6 +87,7 @@ public sealed partial class LevelMaker : Singleton<LevelMaker>, ILevel
             return false;
         }
 
+        levelFile = file;
         SpawnMap(isEdit).Forget();
         exitArea.passengerController.Init();
         return true;

@@ -1,6 +1,9 @@
 /// <summary>The first level's four steps, each of which accepts a tap on one kind of vehicle only.</summary>
 public static class TutorialLevel
 {
+    /// <summary>The level file that holds a vehicle for every step.</summary>
+    public const int TutorialFile = 1;
+
     public static readonly List<VehicleType> TutVehiclesType =
         [VehicleType.FourSeater, VehicleType.FourSeater, VehicleType.SixSeater, VehicleType.TenSeater];
 
@@ -29,7 +32,9 @@ public static class TutorialLevel
 
     public static void Init() => IS_COMPLETED_TUT = PrefAccess.IsShownTut();
 
-    public static bool TutorialAvailable() => LevelController.CURRENT_LEVEL == 1 && !PrefAccess.IsShownTut();
+    /// <summary>Asks for the file rather than the level, since the level order may put any file first.</summary>
+    public static bool TutorialAvailable() =>
+        LevelMaker.Instance.levelFile == TutorialFile && !PrefAccess.IsShownTut();
 
     public static bool ValidateStep(VehicleType type, Colors colors) => IS_COMPLETED_TUT || IsPastLastStep
         || (type == TutVehiclesType[CURRENT_STEP] && colors == TutVehiclesColor[CURRENT_STEP]);
