@@ -37,6 +37,14 @@ public sealed partial class GameController
         }
     }
 
-    private static List<int> ParseOrder(string order) =>
-        [.. order.Split(',').Select(number => int.Parse(number, CultureInfo.InvariantCulture))];
+    private static List<int> ParseOrder(string order) => [.. order.Split(',').Select(ParseFile)];
+
+    // An entry that names no file would refuse its level at every try, for as long as it stays stored.
+    private static int ParseFile(string number)
+    {
+        var file = int.Parse(number, CultureInfo.InvariantCulture);
+        return file is >= 1 and <= GamePattern.LevelFileCount
+            ? file
+            : throw new FormatException($"there is no level file {file}");
+    }
 }

@@ -5,5 +5,8 @@ public static class GamePattern
     public const int NewLevelFlowDefault = 0;
 
     public const string LevelOrder = "Order";
-    public static readonly string LevelOrderDefault = string.Join(',', Enumerable.Range(1, 140));
+    /// <summary>The level files are numbered from 1 to this.</summary>
+    public const int LevelFileCount = 140;
+
+    public static readonly string LevelOrderDefault = string.Join(',', Enumerable.Range(1, LevelFileCount));
 }

@@ -1,4 +1,5 @@
 using Tandrove.Editor;
+using Tandrove.Providers;
 
 namespace Tandrove.Tests;
 
@@ -25,6 +26,32 @@ public sealed class GameControllerTests
         Assert.Equal(40, CurrencyManager.Coin);
         if (order?.Contains('x') == true)
             game.ExpectError("\"Order\"");
+    }
+
+    [Theory]
+    [InlineData("1,2,999", 3)]
+    [InlineData("0", 2)]
+    [InlineData("3,-1", 1)]
+    public void An_order_that_names_no_file_gives_way_to_the_usual_one_even_after_the_remote_value_has_gone(
+        string order, int level)
+    {
+        using var game = new TestGame();
+        ServiceApp.WriteRemote($$"""{"Level_new": "1", "Order": "{{order}}"}""");
+        PrefAccess.SaveLastLevel(level);
+        PrefAccess.ShowTutComplete();
+        game.StartAds();
+
+        foreach (var launch in (string[])["first", "next"])
+        {
+            game.OpenMainScene();
+            game.Settle();
+            Assert.Equal(LevelFile.Read(Assets.Text(LevelFile.Key(level))).passenger, game.Queue);
+            Assert.Equal((order, level), (Preferences.GetText("Order"), game.Board.levelFile));
+            game.ExpectError("\"Order\" is damaged");
+
+            File.Delete(App.DataPath(LocalRemoteConfig.FileName));
+            game.Restart();
+        }
     }
 
     [Fact]
