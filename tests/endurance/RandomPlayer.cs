@@ -7,9 +7,12 @@ namespace Tandrove.Tests;
 /// <summary>Clicks anywhere at any time, and checks after every frame what must always hold.</summary>
 public sealed class RandomPlayer : IDisposable
 {
+    private const string DamagedOrder = "\"Order\" is damaged";
+
     private readonly Random _random;
     private readonly TestGame _game;
     private readonly (int Weight, Action Act)[] _whims;
+    private readonly bool _orderNamesMissingFile;
     private int _coins;
     private int _rewardedLevel;
 
@@ -31,10 +34,12 @@ public sealed class RandomPlayer : IDisposable
             (1, UpsetAnAd),
         ];
 
-        var level = _random.Next(3) == 0 ? _random.Next(1, 10) : _random.Next(1, 145);
+        var level = _random.Next(3) == 0 ? 1 : _random.Next(3) == 0 ? _random.Next(1, 10) : _random.Next(1, 145);
         PrefAccess.SaveLastLevel(level);
         if (level > 1)
             PrefAccess.ShowTutComplete();
+
+        _orderNamesMissingFile = DrawRemoteConfiguration();
 
         CurrencyManager.AddCoin(_coins = _random.Next(3) * 1000);
         Scenes.Open(GameApp.FirstScene);
@@ -149,6 +154,54 @@ public sealed class RandomPlayer : IDisposable
         Run(frames: 2);
     }
 
+    /// <summary>
+    /// What remote configuration may send: an order from anywhere, at times with a file that is not there, and pacing.
+    /// An earlier launch may have stored it already. True when a file is missing, which the game reports.
+    /// </summary>
+    private bool DrawRemoteConfiguration()
+    {
+        const int Files = GamePattern.LevelFileCount;
+        if (_random.Next(4) == 0)
+            return false;
+
+        var first = _random.Next(Files);
+        var order = Enumerable.Range(first, _random.Next(1, 6)).Select(file => file % Files + 1).ToArray();
+        var missing = _random.Next(2) == 0;
+        if (missing)
+            order[_random.Next(order.Length)] = ((int[])[0, -1, Files + 1, 999])[_random.Next(4)];
+
+        var sectors = _random.Next(1, 6);
+        string Numbers(int least, int most) =>
+            string.Join(',', Enumerable.Range(0, sectors).Select(_ => _random.Next(least, most + 1)));
+        Dictionary<string, object> pacing = new()
+        {
+            [AdPattern.AdSettingLevel] = Numbers(1, 12),
+            [AdPattern.AdSettingPlay] = Numbers(0, 3),
+            [AdPattern.AdSettingTimeNormal] = Numbers(0, 90),
+            [AdPattern.AdSettingTimeInterstitial] = _random.Next(90),
+            [AdPattern.AdSettingTimeReward] = _random.Next(90),
+            [AdPattern.OpenAd] = $"{_random.Next(2)},{_random.Next(3)}",
+            [AdPattern.AdInterReplay] = _random.Next(2),
+        };
+        var remote = pacing.Where(_ => _random.Next(2) == 0).ToDictionary();
+        (remote[GamePattern.NewLevelFlow], remote[GamePattern.LevelOrder]) =
+            (_random.Next(4) == 0 ? 0 : 1, string.Join(',', order));
+
+        ServiceApp.WriteRemote(Json.Write(remote.ToDictionary(pair => pair.Key, pair => $"{pair.Value}")));
+        if (_random.Next(2) == 0)
+        {
+            foreach (var (key, value) in remote)
+            {
+                if (value is int number)
+                    Preferences.Set(key, number);
+                else
+                    Preferences.Set(key, (string)value);
+            }
+        }
+
+        return missing;
+    }
+
     private void Minimise()
     {
         _game.App.SetPaused(true);
@@ -171,6 +224,8 @@ public sealed class RandomPlayer : IDisposable
         {
             _game.RunFrames();
             _game.Calendar.Advance(TimeSpan.FromSeconds(Driver.FrameSeconds));
+            if (_orderNamesMissingFile)
+                _game.Logged.RemoveAll(entry => entry.Message.StartsWith(DamagedOrder, StringComparison.Ordinal));
             if (_game.Errors.FirstOrDefault() is { Message: not null } error)
                 Assert.Fail(error.ToString());
 
