@@ -43,10 +43,6 @@ public sealed partial class GameController
     /// <summary>Unlocks the first booster that is due. A second one waits for the next start of a level.</summary>
     private static bool CheckBoosterUnlock()
     {
-        // Its popup offers a try that the tutorial would refuse, so a booster due there waits as well.
-        if (TutorialLevel.TutorialAvailable())
-            return false;
-
         var due = BoosterData
             .FindEntities(row => row.unlock_level <= LevelController.CURRENT_LEVEL && row.type != BoosterType.None)
             .Find(row => row.type != BoosterType.AddSlot && !BoosterManager.IsUnlocked(row.type));

@@ -32,9 +32,9 @@ public static class TutorialLevel
 
     public static void Init() => IS_COMPLETED_TUT = PrefAccess.IsShownTut();
 
-    /// <summary>Asks for the file rather than the level, since the level order may put any file first.</summary>
-    public static bool TutorialAvailable() =>
-        LevelMaker.Instance.levelFile == TutorialFile && !PrefAccess.IsShownTut();
+    /// <summary>Asks for the file as well as the level, since the level order may put any file first.</summary>
+    public static bool TutorialAvailable() => LevelController.CURRENT_LEVEL == 1
+        && LevelMaker.Instance.levelFile == TutorialFile && !PrefAccess.IsShownTut();
 
     public static bool ValidateStep(VehicleType type, Colors colors) => IS_COMPLETED_TUT || IsPastLastStep
         || (type == TutVehiclesType[CURRENT_STEP] && colors == TutVehiclesColor[CURRENT_STEP]);

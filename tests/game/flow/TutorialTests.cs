@@ -39,7 +39,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void An_order_that_starts_elsewhere_lets_level_1_be_played_and_teaches_on_the_first_file()
+    public void An_order_that_starts_elsewhere_lets_level_1_be_played_and_teaches_nothing_later()
     {
         var solution = LevelFolder.ReadSolutions()[3];
         using var game = new TestGame();
@@ -49,52 +49,30 @@ public sealed class TutorialTests
         game.Settle();
 
         // Level 1 plays file 3, which has no red car: before a replay, after it, and after a relaunch.
-        AssertUntaught(game);
+        AssertUntaught(game, level: 1);
         game.Play(solution[0]);
         Assert.Null(BoardDriving.VehicleOf(solution[0]));
         game.Replay();
-        AssertUntaught(game);
+        AssertUntaught(game, level: 1);
         game.Restart();
         game.OpenMainScene();
         game.Settle();
-        AssertUntaught(game);
+        AssertUntaught(game, level: 1);
         game.Play(solution);
         Assert.True(game.Board.isWin);
 
+        // Level 2 plays the tutorial's file as a level like any other.
         game.Click(game.WaitFor<WinPopup>().nextButton);
-        game.RunUntil(() => LoadingTransition.IsHid() && game.Screen<TutorialLevelUi>().board.Owner.Active);
-        Assert.Equal(2, LevelController.CURRENT_LEVEL);
+        game.WaitForNextBoard();
+        AssertUntaught(game, level: 2);
         game.Play(1);
-        Assert.True(game.Vehicle(1).IsOnBoard);
-        game.Play(0, 1, 2, 3);
-        Assert.True(game.Board.isWin && PrefAccess.IsShownTut());
+        Assert.Null(BoardDriving.VehicleOf(1));
     }
 
-    [Fact]
-    public void A_booster_due_on_the_tutorials_board_unlocks_at_the_next_start()
-    {
-        using var game = new TestGame();
-        Preferences.Set("Level_new", 1);
-        Preferences.Set("Order", "2,3,1");
-        PrefAccess.SaveLastLevel(3);
-        game.OpenMainScene();
-        game.RunUntil(() => TutorialLevel.IsShowingTut && LoadingTransition.IsHid());
-        game.RunSeconds(3);
-
-        Assert.False(game.IsOpen<BoosterUnlockPopup>() || BoosterManager.IsUnlocked(BoosterType.Shuffle));
-        var offset = game.Board.fingerTutorial.Position - game.Vehicle(0).Owner.Position;
-        Assert.True(offset.IsAt(new Vector3(-1, 3, 0)));
-        game.Play(0, 1, 2, 3);
-
-        game.Click(game.WaitFor<WinPopup>().nextButton);
-        game.WaitFor<BoosterUnlockPopup>();
-        Assert.Equal(4, LevelController.CURRENT_LEVEL);
-    }
-
-    private static void AssertUntaught(TestGame game)
+    private static void AssertUntaught(TestGame game, int level)
     {
         game.RunSeconds(1);
-        Assert.Equal(1, LevelController.CURRENT_LEVEL);
+        Assert.Equal(level, LevelController.CURRENT_LEVEL);
         Assert.False(TutorialLevel.IsShowingTut || game.Board.fingerTutorial.Active);
         Assert.False(game.Screen<TutorialLevelUi>().board.Owner.Active);
         Assert.True(GameController.CanUseBooster(BoosterType.Shuffle));
