@@ -3,6 +3,8 @@ namespace Tandrove.Engine;
 /// <summary>The engine log. It keeps nothing itself: the log file, the console and tests listen to it.</summary>
 public static class Log
 {
+    public const string FileName = "game.log";
+
     static Log() => ProcessState.OnReset(() => Written = null);
 
     public static event Action<LogEntry>? Written;
@@ -18,7 +20,7 @@ public static class Log
     /// <summary>From now on, copies every line to "game.log" in the data folder.</summary>
     public static void KeepInFile()
     {
-        var file = new RotatingFile(App.DataPath("game.log"));
+        var file = new RotatingFile(App.DataPath(FileName));
         Written += entry => file.TryAppend(FormattableString.Invariant($"{Clock.Now:yyyy-MM-dd HH:mm:ss} {entry}"));
     }
 

@@ -8,7 +8,9 @@ namespace Tandrove.Engine;
 /// </summary>
 public static class Preferences
 {
-    private static readonly KeyValueFile Stored = new("preferences.json");
+    public const string FileName = "preferences.json";
+
+    private static readonly KeyValueFile Stored = new(FileName);
 
     public static bool Has(string key) => Stored[key].ValueKind != JsonValueKind.Undefined;
 

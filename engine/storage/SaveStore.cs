@@ -5,7 +5,9 @@ namespace Tandrove.Engine;
 /// <summary>Typed values under text keys, written as soon as they are saved.</summary>
 public static class SaveStore
 {
-    private static readonly KeyValueFile Stored = new("save.json");
+    public const string FileName = "save.json";
+
+    private static readonly KeyValueFile Stored = new(FileName);
 
     public static void Save<T>(string key, T value)
     {

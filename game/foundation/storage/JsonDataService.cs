@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Tandrove.Providers;
 
 namespace Tarvo.DataService;
 
@@ -13,6 +14,13 @@ public sealed class JsonDataService : IDataService
 
     /// <summary>The environment variable that holds the 16-byte initialisation vector, in Base64.</summary>
     public const string VectorSetting = "TANDROVE_AES_IV";
+
+    // They share the data folder, so no key may name one of them or a copy of one ("NAME.corrupt", "NAME.1").
+    private static readonly string[] GameFiles =
+    [
+        Preferences.FileName, SaveStore.FileName, Log.FileName, LocalAnalytics.FileName, LocalAttribution.FileName,
+        LocalRemoteConfig.FileName, ProviderSwitches.FileName,
+    ];
 
     public bool SaveData<T>(string relativePath, T data, bool encrypted)
     {
@@ -54,11 +62,21 @@ public sealed class JsonDataService : IDataService
     private static string PathOf(string key)
     {
         var folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(App.Settings.DataFolder));
-        var path = Path.GetFullPath(key, folder);
-        return path.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal)
-            ? path
-            : throw new ArgumentException($"The key \"{key}\" names no file inside the data folder.");
+        var path = Path.TrimEndingDirectorySeparator(Path.GetFullPath(key, folder));
+        if (!path.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+            throw new ArgumentException($"The key \"{key}\" names no file inside the data folder.");
+
+        // A save writes "NAME~" first, so a key of that form could be lost to the save of another.
+        var name = path[(folder.Length + 1)..];
+        return name.EndsWith('~') || GameFiles.Any(file => IsCopyOf(name, file))
+            ? throw new ArgumentException($"The key \"{key}\" names a file that the game keeps for itself.")
+            : path;
     }
+
+    // Some file systems ignore case.
+    private static bool IsCopyOf(string name, string file) =>
+        name.Equals(file, StringComparison.OrdinalIgnoreCase)
+        || name.StartsWith(file + ".", StringComparison.OrdinalIgnoreCase);
 
     private static byte[] WithCipher(Func<Aes, byte[]> transform)
     {

@@ -53,6 +53,37 @@ public sealed class DataServiceTests : IDisposable
         Assert.Throws<ArgumentException>(() => _service.LoadData<int>(key, false));
     }
 
+    [Theory]
+    [InlineData("save.json")]
+    [InlineData("./preferences.json")]
+    [InlineData("Save.JSON")]
+    [InlineData("preferences.json.2.corrupt")]
+    [InlineData("game.log")]
+    [InlineData("analytics.jsonl.1")]
+    [InlineData("attribution.jsonl")]
+    [InlineData("remote-config.json")]
+    [InlineData("providers.json")]
+    [InlineData("Count~")]
+    public void A_key_cannot_name_a_file_that_the_game_keeps_for_itself(string key)
+    {
+        BoosterManager.Unlock(BoosterType.Sort);
+        CurrencyManager.AddCoin(5);
+        _app.RunFrames();
+        var path = App.DataPath(key);
+        if (!File.Exists(path))
+            File.WriteAllText(path, "kept");
+        var kept = File.ReadAllText(path);
+
+        Assert.False(_service.SaveData(key, 3, false));
+
+        _app.ExpectError("keeps for itself");
+        Assert.Throws<ArgumentException>(() => _service.LoadData<int>(key, false));
+        Assert.Equal(kept, File.ReadAllText(path));
+        _app.Restart();
+        BoosterManager.Init();
+        Assert.Equal((true, 5), (BoosterManager.IsUnlocked(BoosterType.Sort), PrefAccess.GetCoin()));
+    }
+
     private static void SetSecrets(string? key, string? vector)
     {
         Environment.SetEnvironmentVariable(JsonDataService.KeySetting, key);
