@@ -9,11 +9,13 @@ public static class SafeFile
 
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        // A draft left by a crash is simply written over.
         var draft = path + "~";
         try
         {
-            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+            // A draft left by a crash, or a link planted in its place, is removed rather than written through; made
+            // new, the draft cannot be a link that was put there meanwhile.
+            File.Delete(draft);
+            using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);

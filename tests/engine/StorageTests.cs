@@ -1,3 +1,5 @@
+using Tandrove.Editor;
+
 namespace Tandrove.Tests;
 
 public class StorageTests
@@ -52,6 +54,36 @@ public class StorageTests
         SaveStore.Save("kept", 3);
         app.Restart();
         Assert.Equal((3, 2), (SaveStore.Load("kept", 0), SaveStore.Load("lost", 0)));
+    }
+
+    [Fact]
+    public void A_link_left_at_a_draft_is_replaced_and_never_written_through()
+    {
+        using var elsewhere = new TemporaryFolder();
+        File.WriteAllText(elsewhere.PathOf("notes"), "mine");
+        using var game = new TestGame();
+        string[] saves = [Preferences.FileName, SaveStore.FileName];
+        foreach (var save in saves)
+            File.CreateSymbolicLink(App.DataPath(save + "~"), elsewhere.PathOf("notes"));
+
+        WinLevelTwo(game);
+
+        Assert.Equal("mine", File.ReadAllText(elsewhere.PathOf("notes")));
+        Assert.All(saves, save => Assert.Null(new FileInfo(App.DataPath(save)).LinkTarget));
+        Assert.All(saves, save => Assert.False(Path.Exists(App.DataPath(save + "~"))));
+        game.Restart();
+        BoosterManager.Init();
+        Assert.Equal((3, true), (PrefAccess.GetLastLevel(), BoosterManager.IsUnlocked(BoosterType.Shuffle)));
+    }
+
+    /// <summary>Wins level 2, which stores the level, and reaches level 3, which unlocks the Shuffle.</summary>
+    private static void WinLevelTwo(TestGame game)
+    {
+        game.OpenLevel(2, Boards.OneRedCar.ToText());
+        game.Click(game.Win().nextButton);
+        game.WaitForNextBoard();
+        game.WaitFor<BoosterUnlockPopup>();
+        Assert.Equal((3, true), (LevelController.CURRENT_LEVEL, BoosterManager.IsUnlocked(BoosterType.Shuffle)));
     }
 
     [Fact]
