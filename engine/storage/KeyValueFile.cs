@@ -11,11 +11,12 @@ internal sealed class KeyValueFile
     private Dictionary<string, JsonElement>? _values;
     private bool _changed;
     private bool _writeFailed;
+    private bool _unopened;
 
     public KeyValueFile(string fileName)
     {
         _fileName = fileName;
-        ProcessState.OnReset(() => (_values, _changed, _writeFailed) = (null, false, false));
+        ProcessState.OnReset(() => (_values, _changed, _writeFailed, _unopened) = (null, false, false, false));
     }
 
     private Dictionary<string, JsonElement> Values => _values ??= Read(App.DataPath(_fileName));
@@ -40,10 +41,13 @@ internal sealed class KeyValueFile
         _changed = true;
     }
 
-    /// <summary>A write that fails is tried again at the next change, not in every frame.</summary>
+    /// <summary>
+    /// A write that fails is tried again at the next change, not in every frame. A file that could not be opened is
+    /// never written over.
+    /// </summary>
     public void Flush()
     {
-        if (!_changed)
+        if (!_changed || _unopened)
             return;
 
         _changed = _writeFailed = false;
@@ -61,18 +65,32 @@ internal sealed class KeyValueFile
 
     private Dictionary<string, JsonElement> Read(string path)
     {
-        if (!File.Exists(path))
+        if (!Path.Exists(path))
             return [];
+
+        string text;
+        try
+        {
+            text = File.ReadAllText(path);
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            // Its content may well be sound, so it stays as it is, and this run plays on the defaults.
+            _unopened = true;
+            Log.Warning($"Could not open {_fileName}, so it is left as it is and this run saves nothing in it: "
+                + error.Message);
+            return [];
+        }
 
         try
         {
-            var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path));
+            var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text);
 
             // Texts are decoded only when they are used, and a broken escape must show now rather than at a save.
             JsonSerializer.Serialize(Stream.Null, values);
             return values ?? throw new JsonException("It holds no object.");
         }
-        catch (Exception error) when (error is JsonException || SafeFile.IsFileError(error))
+        catch (JsonException error)
         {
             Log.Warning($"Could not read {_fileName}, so it is set aside: {error.Message}");
             Guard.Run(path, SafeFile.SetAside);

@@ -76,6 +76,32 @@ public class StorageTests
         Assert.Equal((3, true), (PrefAccess.GetLastLevel(), BoosterManager.IsUnlocked(BoosterType.Shuffle)));
     }
 
+    /// <summary>
+    /// Running as root, a file that the game may not read is read all the same, so what cannot be opened here is a
+    /// link that leads to itself, or a folder.
+    /// </summary>
+    [Theory]
+    [InlineData("preferences.json", "link")]
+    [InlineData("preferences.json", "folder")]
+    [InlineData("save.json", "link")]
+    [InlineData("save.json", "folder")]
+    public void A_file_that_cannot_be_opened_stays_as_it_is_and_play_goes_on(string fileName, string obstacle)
+    {
+        using var game = new TestGame();
+        var path = App.DataPath(fileName);
+        if (obstacle == "link")
+            File.CreateSymbolicLink(path, fileName);
+        else
+            Directory.CreateDirectory(path);
+
+        WinLevelTwo(game);
+
+        Assert.True(game.HasLogged($"Could not open {fileName}, so it is left as it is"));
+        Assert.Equal(obstacle == "link" ? fileName : null, new FileInfo(path).LinkTarget);
+        Assert.Equal(obstacle == "folder", Directory.Exists(path));
+        Assert.Single(Directory.GetFileSystemEntries(App.Settings.DataFolder, fileName + "*"));
+    }
+
     /// <summary>Wins level 2, which stores the level, and reaches level 3, which unlocks the Shuffle.</summary>
     private static void WinLevelTwo(TestGame game)
     {
