@@ -32,4 +32,28 @@ public static class SaveStore
             return fallback;
         }
     }
+
+    /// <summary>
+    /// Lays a saved table over its defaults, entry by entry: one that is damaged is logged and keeps its default.
+    /// </summary>
+    public static Dictionary<TKey, TValue> LoadEntries<TKey, TValue>(string key, Dictionary<TKey, TValue> defaults)
+        where TKey : notnull
+    {
+        foreach (var (name, value) in Load(key, new Dictionary<string, JsonElement>()))
+        {
+            try
+            {
+                // Read as a table of one, so that each entry meets the rules of the whole.
+                var entry = JsonSerializer.SerializeToElement(new Dictionary<string, JsonElement> { [name] = value });
+                foreach (var (entryKey, entryValue) in entry.Deserialize<Dictionary<TKey, TValue>>(Json.Options)!)
+                    defaults[entryKey] = entryValue;
+            }
+            catch (JsonException error)
+            {
+                Log.Warning($"The saved entry {name} of {key} is damaged, so its default is used: {error.Message}");
+            }
+        }
+
+        return defaults;
+    }
 }

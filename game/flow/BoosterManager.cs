@@ -94,11 +94,6 @@ public static class BoosterManager
         Enum.GetValues<BoosterType>().ToDictionary(type => type, _ => value);
 
     // Laid over the defaults, so that a booster which the file lacks still has its entry.
-    private static Dictionary<BoosterType, T> Load<T>(SaveKey key, Dictionary<BoosterType, T> values)
-    {
-        foreach (var (type, stored) in SaveStore.Load(key.ToString(), new Dictionary<BoosterType, T>()))
-            values[type] = stored;
-
-        return values;
-    }
+    private static Dictionary<BoosterType, T> Load<T>(SaveKey key, Dictionary<BoosterType, T> values) =>
+        SaveStore.LoadEntries(key.ToString(), values);
 }

@@ -1,3 +1,5 @@
+using Tandrove.Editor;
+
 namespace Tandrove.Tests;
 
 public class StoreTests
@@ -38,6 +40,26 @@ public class StoreTests
         Assert.Equal((true, false),
             (BoosterManager.IsUnlocked(BoosterType.Sort), BoosterManager.IsUnlocked(BoosterType.VIP)));
         Assert.True(app.HasLogged("BoosterCount is damaged"));
+    }
+
+    [Fact]
+    public void A_damaged_entry_of_a_saved_table_falls_back_alone_and_the_others_are_kept()
+    {
+        using var game = new TestGame();
+        File.WriteAllText(App.DataPath(SaveStore.FileName), """
+            {"BoosterCount": {"Shuffle": 3, "Sort": 2, "VIP": 1e30},
+             "BoosterUnlockStatus": {"Shuffle": true, "Sort": "yes", "VIP": true, "Turbo": true}}
+            """);
+        game.OpenLevel(BoardDriving.PlainLevel, Boards.RedBehindBlue.ToText());
+        game.Use(BoosterType.Shuffle);
+        game.Settle();
+
+        game.Restart();
+        BoosterManager.Init();
+        BoosterType[] types = [BoosterType.Shuffle, BoosterType.Sort, BoosterType.VIP];
+        Assert.Equal([2, 2, 1], types.Select(BoosterManager.GetCount));
+        Assert.Equal([true, false, true], types.Select(BoosterManager.IsUnlocked));
+        Assert.True(game.HasLogged("The saved entry VIP of BoosterCount is damaged"));
     }
 
     [Fact]
