@@ -34,7 +34,7 @@ public static class BoosterManager
 
     public static void AddBooster(BoosterType type, int amount)
     {
-        BOOSTER_COUNT[type] += amount;
+        BOOSTER_COUNT[type] = int.CreateSaturating((long)GetCount(type) + amount);
         SaveCount();
     }
 
@@ -50,7 +50,7 @@ public static class BoosterManager
                 return false;
 
             type.Use(true);
-            BOOSTER_COUNT[type] = Math.Max(GetCount(type) - 1, 0);
+            BOOSTER_COUNT[type] = Math.Max(GetCount(type), 1) - 1;
             SaveCount();
         }
 

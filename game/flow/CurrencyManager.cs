@@ -9,10 +9,13 @@ public static class CurrencyManager
 
     public static void Save() => Preferences.Set(PrefAccess.COIN_KEY, Coin);
 
-    /// <summary>Negative to spend. There is no lower bound: whoever spends checks the balance first.</summary>
+    /// <summary>
+    /// Negative to spend. There is no lower bound: whoever spends checks the balance first. A sum stops at the largest
+    /// value rather than wrap.
+    /// </summary>
     public static void AddCoin(int coin)
     {
-        Coin += coin;
+        Coin = int.CreateSaturating((long)Coin + coin);
         Save();
     }
 }

@@ -11,7 +11,8 @@ public static class LevelController
 
     public static void OnWin()
     {
-        CURRENT_LEVEL++;
+        // The last level there can be is played again, rather than wrap round to a negative one.
+        CURRENT_LEVEL = int.CreateSaturating(CURRENT_LEVEL + 1L);
         SaveLevel();
     }
 }

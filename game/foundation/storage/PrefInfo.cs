@@ -18,7 +18,7 @@ public static class PrefInfo
 
     private static string Today => Clock.Now.ToString("ddMM", CultureInfo.InvariantCulture);
 
-    public static void OpenGame() => Preferences.Set(LaunchesKey, NumberOfPlayTime() + 1);
+    public static void OpenGame() => Preferences.Set(LaunchesKey, int.CreateSaturating(NumberOfPlayTime() + 1L));
 
     public static int NumberOfPlayTime() => Preferences.GetInt(LaunchesKey);
 

@@ -4,6 +4,9 @@ namespace Tandrove.Tests;
 
 public class StoreTests
 {
+    /// <summary>The file that the levels past the end of the order play.</summary>
+    private const int LastFile = 140;
+
     [Theory]
     [InlineData(BoosterType.Sort, 1, true, false, true, 0)]
     [InlineData(BoosterType.Sort, 0, true, false, false, 0)]
@@ -60,6 +63,41 @@ public class StoreTests
         Assert.Equal([2, 2, 1], types.Select(BoosterManager.GetCount));
         Assert.Equal([true, false, true], types.Select(BoosterManager.IsUnlocked));
         Assert.True(game.HasLogged("The saved entry VIP of BoosterCount is damaged"));
+    }
+
+    [Fact]
+    public void Coins_stock_the_level_and_the_launches_stop_at_the_largest_value()
+    {
+        using var game = new TestGame();
+        File.WriteAllText(App.DataPath(Preferences.FileName), """{"COIN": 2147483600, "OpenGame": 2147483647}""");
+        File.WriteAllText(App.DataPath(SaveStore.FileName), """{"BoosterCount": {"Sort": 2147483000}}""");
+        BoardDriving.UnlockBoosters();
+        App.Catalogue.AddText(LevelFile.Key(LastFile), Boards.OneRedCar.ToText());
+        game.OpenLevel(int.MaxValue);
+
+        game.Click(game.Win().nextButton);
+        game.WaitForNextBoard();
+        OptionSheet.Current.Booster = BoosterType.Sort;
+        OptionSheet.Current.AddBooster();
+
+        game.Restart();
+        BoosterManager.Init();
+        Assert.Equal([int.MaxValue, int.MaxValue, int.MaxValue],
+            new[] { PrefAccess.COIN_KEY, PrefAccess.LEVEL_KEY, "OpenGame" }.Select(key => Preferences.GetInt(key)));
+        Assert.Equal(int.MaxValue, BoosterManager.GetCount(BoosterType.Sort));
+    }
+
+    [Fact]
+    public void A_use_bought_with_the_stock_at_its_smallest_leaves_none_rather_than_wrap()
+    {
+        var saved = new Dictionary<BoosterType, int> { [BoosterType.Sort] = int.MinValue };
+        using var game = TestGame.Playing(Boards.OneRedCar, coins: 200, before: _ =>
+            SaveStore.Save(nameof(SaveKey.BoosterCount), saved));
+
+        game.Use(BoosterType.Sort);
+        game.Click(game.WaitFor<BuyBoosterPopup>().buyGold);
+
+        Assert.Equal((0, 0), (CurrencyManager.Coin, BoosterManager.GetCount(BoosterType.Sort)));
     }
 
     [Fact]
