@@ -12,6 +12,7 @@ public sealed class RandomPlayer : IDisposable
     private readonly Random _random;
     private readonly TestGame _game;
     private readonly (int Weight, Action Act)[] _whims;
+    private readonly StartingFolder _folder;
     private readonly bool _orderNamesMissingFile;
     private int _coins;
     private int _rewardedLevel;
@@ -34,14 +35,9 @@ public sealed class RandomPlayer : IDisposable
             (1, UpsetAnAd),
         ];
 
-        var level = _random.Next(3) == 0 ? 1 : _random.Next(3) == 0 ? _random.Next(1, 10) : _random.Next(1, 145);
-        PrefAccess.SaveLastLevel(level);
-        if (level > 1)
-            PrefAccess.ShowTutComplete();
-
+        _folder = new StartingFolder(_random);
+        _coins = _folder.Coins;
         _orderNamesMissingFile = DrawRemoteConfiguration();
-
-        CurrencyManager.AddCoin(_coins = _random.Next(3) * 1000);
         Scenes.Open(GameApp.FirstScene);
     }
 
@@ -66,6 +62,7 @@ public sealed class RandomPlayer : IDisposable
     public void ProveThatPlayGoesOn()
     {
         Run(frames: 10 * 60);
+        _folder.CheckUntouched();
         for (var attempt = 0; attempt < 60; attempt++)
         {
             if (PopupButtons() is { Count: > 0 } buttons)
@@ -87,7 +84,11 @@ public sealed class RandomPlayer : IDisposable
             + $"{InputManager.IS_BLOCKING}, with {string.Join(", ", open)}");
     }
 
-    public void Dispose() => _game.Dispose();
+    public void Dispose()
+    {
+        _game.Dispose();
+        _folder.Dispose();
+    }
 
     private static List<BusMovement> OnBoard() => [.. Board?.Vehicles.Where(bus => bus.IsOnBoard) ?? []];
 
@@ -230,6 +231,8 @@ public sealed class RandomPlayer : IDisposable
                 Assert.Fail(error.ToString());
 
             _game.Logged.Clear();
+            if (Scenes.ActiveName == MainScene.Name)
+                _folder.CheckLoad();
             if (Board is { levelReady: true, Vehicles.Count: > 0 } board)
                 CheckBalance(board);
             if (Board != null && CurrencyManager.Coin != _coins)
@@ -242,8 +245,11 @@ public sealed class RandomPlayer : IDisposable
         var tuning = Config.GameplayConfig;
         if (change > 0)
         {
-            Assert.Contains(change, (int[])[tuning.rewardPerLevel, tuning.adsRewardPerLevel]);
-            Assert.True(LevelController.CURRENT_LEVEL > _rewardedLevel, "One win paid twice.");
+            // Both the balance and the level stop at the largest value.
+            int[] rewards = [tuning.rewardPerLevel, tuning.adsRewardPerLevel];
+            Assert.Contains(change, rewards.Select(reward => int.CreateSaturating((long)_coins + reward) - _coins));
+            var isLast = _rewardedLevel == int.MaxValue;
+            Assert.True(LevelController.CURRENT_LEVEL > _rewardedLevel || isLast, "One win paid twice.");
             _rewardedLevel = LevelController.CURRENT_LEVEL;
             LevelsWon++;
         }
