@@ -28,8 +28,12 @@ public static unsafe class Memory
     public static void SweepUp()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GiveBackFreePages();
+    }
 
-        // Compiling shaders leaves the native heap full of holes.
+    /// <summary>Compiling shaders leaves the native heap full of holes.</summary>
+    public static void GiveBackFreePages()
+    {
         var trim = (delegate* unmanaged[Cdecl]<nuint, int>)FromCLibrary("malloc_trim");
         if (trim != null)
             trim(0);

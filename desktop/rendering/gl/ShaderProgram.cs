@@ -60,6 +60,10 @@ internal sealed unsafe class ShaderProgram(Gpu gpu, string vertexName, string fr
         Attach(program, ShaderType.VertexShader, vertexName + ".vert");
         Attach(program, ShaderType.FragmentShader, fragmentName + ".frag");
         _gl.LinkProgram(program);
+
+        // The compiler keeps a library of every built-in function, megabytes of it, for programs that come seldom.
+        _gl.ReleaseShaderCompiler();
+        Memory.GiveBackFreePages();
         return _gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0
             ? program
             : throw new InvalidOperationException($"{fragmentName}: {_gl.GetProgramInfoLog(program)}");
