@@ -5,7 +5,6 @@ internal sealed class TilePass(Gpu gpu)
 {
     private readonly ShaderProgram _wipe = new(gpu, "tile", "wipe");
     private readonly ShaderProgram _smooth = new(gpu, "tile", "smooth");
-    private readonly ShaderProgram _keep = new(gpu, "tile", "keep-scenery");
     private readonly ShaderProgram _open = new(gpu, "open", "open");
     private readonly QuadStream<Vector2> _stream = new(gpu, 2);
     private readonly List<Vector2> _corners = [];
@@ -36,10 +35,12 @@ internal sealed class TilePass(Gpu gpu)
     /// <param name="depthSlack">How far back the scenery is pushed, so that it hides nothing that lies on it.</param>
     public void KeepScenery(RenderTarget samples, RenderTarget scenery, float depthSlack)
     {
+        // Seldom needed, like the rest of the scenery's drawing, so not kept.
+        using var keep = new ShaderProgram(gpu, "tile", "keep-scenery");
         _corners.Clear();
         _corners.AddRange(Corners.OfSquare);
-        _keep.Use().Set("depthSlack", depthSlack);
-        Carry(_keep, samples, scenery, Depth.Overwrite);
+        keep.Use().Set("depthSlack", depthSlack);
+        Carry(keep, samples, scenery, Depth.Overwrite);
     }
 
     private void Carry(ShaderProgram program, RenderTarget from, RenderTarget to, Depth depth)

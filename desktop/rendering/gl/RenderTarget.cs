@@ -11,7 +11,10 @@ internal sealed unsafe class RenderTarget : IDisposable
     private readonly Gpu _gpu;
     private readonly uint _handle;
 
-    public RenderTarget(Gpu gpu, PixelSize size, Planes planes = Planes.Color)
+    /// <param name="borrowedDepth">
+    /// Another target's depths, at least as large, which this one draws with but does not own.
+    /// </param>
+    public RenderTarget(Gpu gpu, PixelSize size, Planes planes = Planes.Color, GpuTexture? borrowedDepth = null)
     {
         (_gpu, Size, _handle) = (gpu, size, gpu.Gl.GenFramebuffer());
         Aim();
@@ -27,6 +30,8 @@ internal sealed unsafe class RenderTarget : IDisposable
 
         if (planes.HasFlag(Planes.Depth))
             Depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+        else if (borrowedDepth != null)
+            Attach(FramebufferAttachment.DepthAttachment, borrowedDepth);
 
         if (gpu.Gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) != GLEnum.FramebufferComplete)
             throw new BadInputException($"{gpu.Name} cannot draw a picture of {size.Width}x{size.Height}.");
@@ -80,7 +85,10 @@ internal sealed unsafe class RenderTarget : IDisposable
     private GpuTexture Attach(FramebufferAttachment role, InternalFormat format)
     {
         var texture = GpuTexture.Blank(_gpu, Size, format);
-        _gpu.Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, role, TextureTarget.Texture2D, texture.Handle, 0);
+        Attach(role, texture);
         return texture;
     }
+
+    private void Attach(FramebufferAttachment role, GpuTexture texture) =>
+        _gpu.Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, role, TextureTarget.Texture2D, texture.Handle, 0);
 }
