@@ -58,7 +58,7 @@ public static class BenchVerb
             new("idleBytesPerFrame", resting.Median(frame => frame.Bytes), Budget: 0),
             new("busyBytesPerFrame", playing.Average(frame => frame.Bytes), Budget: 2048),
             new("firstFrameMs", StartTimer.MedianMilliseconds(), Budget: 1000),
-            new("peakMegabytes", peakBytes / (1024.0 * 1024), Budget: 250),
+            new("peakMegabytes", peakBytes / (1024.0 * 1024), Budget: 240),
         ];
     }
 
