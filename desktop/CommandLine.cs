@@ -20,6 +20,8 @@ public static class CommandLine
             var kinds = parsed.CommandResult.Command.Subcommands.Count > 0 ? "verb or option" : "option or argument";
             return Refuse($"{unknown}: there is no such {kinds}.");
         }
+        if (parsed.Errors.Count > 0 && parsed.CommandResult.Command is { Action: null, Subcommands: [_, ..] verbs })
+            return Refuse($"VERB: none was given; it is one of {string.Join(", ", verbs.Select(verb => verb.Name))}.");
         if (parsed.Errors.Count > 0)
             return Refuse(parsed.Errors[0].Message);
 
