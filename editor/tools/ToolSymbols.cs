@@ -18,7 +18,12 @@ public static class ToolSymbols
         Validators = { result => RefuseEmpty(result, name) },
     };
 
-    public static Option<string> Root() => Folder("--root", "The folder below which the output is written.");
+    public static Option<string> Root()
+    {
+        var root = Folder("--root", "The folder below which the output is written.");
+        root.Validators.Add(RefuseFile);
+        return root;
+    }
 
     /// <summary>The game plays its levels from 1 up, so a file numbered below that would never be played.</summary>
     public static Option<int> LevelNumber() => new("--level")
@@ -33,5 +38,11 @@ public static class ToolSymbols
     {
         if (result.Tokens.Any(token => string.IsNullOrWhiteSpace(token.Value)))
             result.AddError($"{name}: the name is empty.");
+    }
+
+    private static void RefuseFile(OptionResult result)
+    {
+        if (result.Tokens.FirstOrDefault(token => File.Exists(token.Value)) is { } file)
+            result.AddError($"{result.Option.Name}: {file.Value} is a file, not a folder.");
     }
 }

@@ -49,6 +49,7 @@ public sealed class BadToolInputTests
     [InlineData("find-data ~/absent", "", "absent")]
     [InlineData("nosuchverb", "", "nosuchverb: there is no such verb or option")]
     [InlineData("morvex nosuch ~/in", "", "nosuch: there is no such verb or option")]
+    [InlineData("cut-textures icons/coin icons/coin --root ~/in", "", "--root: ")]
     [InlineData("morvex", "", "VERB: none was given; it is one of read, preview, import.")]
     [InlineData("morvex read ~/in --quiet", "", "--quiet: there is no such option or argument")]
     public void Bad_input_is_named_in_one_line_and_nothing_is_written(string line, string input, string named)
