@@ -4,7 +4,7 @@ namespace Tandrove.Tests;
 
 public class LongRunTests
 {
-    private const int LastLevel = 140;
+    private const int LastLevel = GamePattern.LevelFileCount;
 
     [Fact]
     public void Winning_every_level_in_one_run_leaves_objects_tweens_listeners_and_memory_flat()
