@@ -39,7 +39,8 @@ public readonly record struct OrientedBox(Vector3 Center, Vector3 HalfExtents, Q
             var reach = Reach(axis) + other.Reach(axis);
             if (Math.Abs(speed) < Tiny)
             {
-                if (Math.Abs(gap) > reach)
+                // Along a face the two sides come out a rounding apart, whichever way the box is turned: that touches.
+                if (Math.Abs(gap) > reach + Tiny)
                     return null;
 
                 continue;

@@ -29,17 +29,37 @@ public class PhysicsTests
         Gen.Select(angle, angle, Gen.Float[-3, 3]).Sample((yaw, pitch, aside) =>
         {
             var box = new OrientedBox(new Vector3(aside, 0, 5), new Vector3(0.5f, 0.7f, 1.6f), Space.Turn(pitch, yaw));
+            var core = box with { HalfExtents = box.HalfExtents - new Vector3(2e-5f) };
             var swept = new OrientedBox(default, default, Quaternion.Identity).Sweep(Space.Forward, box);
-            var walk = Enumerable.Range(0, 1000).Select(step => Space.Forward * step / 100);
-            var inside = walk.Where(point => GapAt(point) < 1e-5f).ToList();
+            var walk = Enumerable.Range(0, 1000).Select(step => step / 100f).ToList();
+            var near = walk.FindIndex(distance => GapAt(box, distance) < 1e-5f);
+            var deep = walk.FindIndex(distance => GapAt(core, distance) < 1e-5f);
 
-            // A walk can step over the very corner of the box, so only a clear passage is compared.
-            return inside.Count > 1
-                ? swept <= inside[0].Z + 0.02f && swept >= inside[0].Z - 0.03f
-                : swept == null || GapAt(Space.Forward * swept.Value) < 1e-3f;
-
-            float GapAt(Vector3 point) => Vector3.Distance(box.ClosestPoint(point), point);
+            // Only a clear passage is compared: a walk can step over the very corner of the box, and a ray that
+            // runs within a rounding of a face is near it all along without ever being inside.
+            return deep >= 0
+                ? swept >= walk[near] - 0.03f && swept <= walk[deep] + 0.02f
+                : swept == null || GapAt(box, swept.Value) < 1e-3f;
         });
+
+        static float GapAt(in OrientedBox box, float distance) =>
+            Vector3.Distance(box.ClosestPoint(Space.Forward * distance), Space.Forward * distance);
+    }
+
+    [Theory]
+    [InlineData(5.139828E-39f, 346.41635f, -0.5f, 3.354f)]
+    [InlineData(0, 346.41635f, 0.5f, 3.354f)]
+    [InlineData(180, 20, -0.5f, 3.297f)]
+    [InlineData(90, 0, 1.6f, 4.5f)]
+    [InlineData(0, 0, 0.5f, 3.4f)]
+    public void A_ray_along_a_face_touches_it_whichever_way_the_box_is_turned(
+        float yaw, float pitch, float aside, float entry)
+    {
+        var box = new OrientedBox(new Vector3(aside, 0, 5), new Vector3(0.5f, 0.7f, 1.6f), Space.Turn(pitch, yaw));
+
+        var swept = new OrientedBox(default, default, Quaternion.Identity).Sweep(Space.Forward, box);
+
+        Assert.Equal(entry, swept ?? float.NaN, 1e-3f);
     }
 
     [Theory]
