@@ -29,7 +29,8 @@ public static class InputFile
         Read(path, text => (Text: text, Parsed: parse(text))).Text;
 
     /// <summary>JSON written by hand: enumerations go by name, and a misspelt key is refused.</summary>
-    public static T ReadJson<T>(string path, params JsonConverter[] converters)
+    /// <param name="what">What the file holds, as a fault in it names it: "not the JSON of a database".</param>
+    public static T ReadJson<T>(string path, string what, params JsonConverter[] converters)
     {
         var options = new JsonSerializerOptions(Json.Options)
         {
@@ -39,7 +40,16 @@ public static class InputFile
         foreach (var converter in converters.Append(new JsonStringEnumConverter(allowIntegerValues: false)))
             options.Converters.Add(converter);
 
-        return Read(
-            path, text => JsonSerializer.Deserialize<T>(text, options) ?? throw new FormatException("it is null."));
+        return Read(path, text =>
+        {
+            try
+            {
+                return JsonSerializer.Deserialize<T>(text, options) ?? throw new FormatException("it is null.");
+            }
+            catch (JsonException error)
+            {
+                throw Json.Fault(error, what);
+            }
+        });
     }
 }

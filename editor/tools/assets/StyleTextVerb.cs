@@ -32,7 +32,7 @@ public static class StyleTextVerb
 
     private static void Proof(string file)
     {
-        var styles = InputFile.ReadJson<OrderedDictionary<string, TextConfig>>(file);
+        var styles = InputFile.ReadJson<OrderedDictionary<string, TextConfig>>(file, "text styles");
         if (styles.Count is 0 or > MostRows)
             throw new BadInputException($"{file}: a proof holds 1 to {MostRows} styles.");
         if (styles.FirstOrDefault(style => style.Value is not { fontSize: > 0 }).Key is { } unusable)

@@ -27,7 +27,8 @@ public static class GenerateVerb
         {
             OutputRoot.Folder = given.GetRequiredValue(root);
             var known = ReadTypes(given.GetValue(types));
-            var database = InputFile.ReadJson<DatabaseConfigs>(given.GetRequiredValue(file), new TypeByName(known));
+            var database =
+                InputFile.ReadJson<DatabaseConfigs>(given.GetRequiredValue(file), "a database", new TypeByName(known));
             database.dataTypeSO = known;
             Workshop.Aloud(database.ConstructDatabase);
         });
@@ -76,7 +77,8 @@ public static class GenerateVerb
         Validators = { result => ToolSymbols.RefuseEmpty(result, "--types") },
     };
 
-    private static DataTypeSO ReadTypes(string? file) => file == null ? new() : InputFile.ReadJson<DataTypeSO>(file);
+    private static DataTypeSO ReadTypes(string? file) =>
+        file == null ? new() : InputFile.ReadJson<DataTypeSO>(file, "a list of types");
 
     /// <summary>Looks a type up in the list in use, which may be newer than the compiled enumeration.</summary>
     private sealed class TypeByName(DataTypeSO known) : JsonConverter<DataType>
@@ -85,7 +87,7 @@ public static class GenerateVerb
         {
             var name = reader.GetString();
             var position = known.dataTypeInfos.FindIndex(info => info?.name == name);
-            return position >= 0 ? (DataType)position : throw new JsonException($"unknown type \"{name}\".");
+            return position >= 0 ? (DataType)position : throw new Json.Refusal($"unknown type \"{name}\".");
         }
 
         public override void Write(Utf8JsonWriter writer, DataType value, JsonSerializerOptions options) =>

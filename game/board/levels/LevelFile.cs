@@ -37,8 +37,7 @@ public static class LevelFile
         }
         catch (JsonException error)
         {
-            var place = error.Path is ['$', '.', .. var entry] ? entry : $"line {error.LineNumber + 1}";
-            throw new FormatException($"{place}: not the JSON of a level", error);
+            throw Json.Fault(error, "a level");
         }
     }
 

@@ -3,6 +3,7 @@ namespace Tandrove.Tests;
 public sealed class BadToolInputTests
 {
     private const string Accessors = "generate accessors ~/in --root ~";
+    private const string StyleText = "style-text ~/in --root ~";
     private const string Level = """{"VD":[{"t":[0],"p":"0,0,0","r":"0,0,0,1","c":[3]}],"pc":[3,3,3,3]}""";
     private const string OddCar = """{"LevelData":{"GuestColor":[],"CarInfo":[{"carSize":3,"carPosition":{}}]}}""";
     private const string Car = """{"carColor":3,"carSize":0,"carPosition":{"x":0,"y":0}}""";
@@ -12,16 +13,22 @@ public sealed class BadToolInputTests
 
     [Theory]
     [InlineData("generate accessors ~/absent --root ~", "", "absent")]
-    [InlineData(Accessors, "{", "/in: ")]
+    [InlineData(Accessors, "{", "/in: line 1: not the JSON of a database")]
+    [InlineData(Accessors, """{"databaseName":"A","dataInfos":[""", "/in: dataInfos[0]: not the JSON of a database")]
+    [InlineData(Accessors, """{"databaseName":"A","dataInfos":{}}""", "/in: dataInfos: not the JSON of a database")]
     [InlineData(Accessors, """{"databaseName":""}""", "name is empty")]
     [InlineData(Accessors, """{"databaseName":"A","dataInfos":null}""", "dataInfos")]
     [InlineData(Accessors, """{"databaseName":"A","dataInfos":[null]}""", "dataInfos[0]")]
-    [InlineData(Accessors, """{"databaseName":"A","dataInfos":[{"name":"B","dataType":"Blob"}]}""", "\"Blob\"")]
+    [InlineData(Accessors, """{"databaseName":"A","dataInfos":[{"name":"B","dataType":"Blob"}]}""", "/in: dataInfos[0].dataType: unknown type \"Blob\"")]
     [InlineData(Accessors, """{"databaseName":"A","dataInfos":[{"name":"B"},{"name":"B"}]}""", "\"B\" is used twice")]
     [InlineData(Accessors, """{"databaseName":"A","dataInfos":[{"name":"B\");Quit("}]}""", "cannot be a name")]
     [InlineData(Accessors, """{"databaseName":"A","databasePath":"../.."}""", "does not lie below")]
     [InlineData("generate accessors ~/in --types  --root ~", "", "--types: the name is empty")]
     [InlineData("generate data-types --types  --root ~", "", "--types: the name is empty")]
+    [InlineData(
+        "generate data-types --types ~/in --root ~",
+        """{"dataTypeInfos":[{"name":3}]}""",
+        "/in: dataTypeInfos[0].name: not the JSON of a list of types")]
     [InlineData("generate enum Kind A  B --path Kinds --root ~", "", "Element 1 is empty")]
     [InlineData("generate enum Kind class --path Kinds --root ~", "", "\"class\"")]
     [InlineData("clear-database  --data ~", "", "NAME")]
@@ -45,7 +52,9 @@ public sealed class BadToolInputTests
     [InlineData("morvex read ~", "", "is a folder")]
     [InlineData("levels check ", "", "FILE: the name is empty")]
     [InlineData("cut-textures icons/coin icons/absent --root ~", "", "icons/absent")]
-    [InlineData("style-text ~/in --root ~", """{"Title":{"fontSise":3}}""", "fontSise")]
+    [InlineData(StyleText, """{"Title":{"fontSise":3}}""", "/in: Title.fontSise: not the JSON of text styles")]
+    [InlineData(StyleText, """{"Title":{"fontSize":"big"}}""", "/in: Title.fontSize: not the JSON of text styles")]
+    [InlineData(StyleText, """{"Title":{"color":"red"}}""", "/in: Title.color: not the JSON of text styles")]
     [InlineData("find-data ~/absent", "", "absent")]
     [InlineData("nosuchverb", "", "nosuchverb: there is no such verb or option")]
     [InlineData("morvex nosuch ~/in", "", "nosuch: there is no such verb or option")]
@@ -59,7 +68,7 @@ public sealed class BadToolInputTests
 
         Assert.Equal(2, tools.Run(line));
 
-        Assert.Contains(named, Assert.Single(tools.Complaint.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.Contains(named.Replace("~", tools.Root), Assert.Single(tools.Complaint.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
         Assert.Equal([tools.PathOf("in")], Directory.GetFileSystemEntries(tools.Root));
     }
 }
