@@ -31,7 +31,7 @@ public static class ShotsVerb
         if (folder.Length == 0)
             throw new BadInputException("DIR: the folder's name is empty.");
 
-        Directory.CreateDirectory(folder);
+        ToolSymbols.MakeFolder(folder, "DIR");
         using var photographer = new Photographer();
         foreach (var (name, play) in stories)
             play(new Studio(photographer, screen, Path.Combine(folder, name)));

@@ -15,7 +15,7 @@ public static class OutputRoot
         if (!path.StartsWith(assets, StringComparison.Ordinal))
             throw new BadInputException($"\"{relativePath}\" does not lie below {assets}.");
 
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        ToolSymbols.MakeFolder(Path.GetDirectoryName(path)!, "--root");
         return path;
     }
 }

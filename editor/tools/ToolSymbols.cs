@@ -40,6 +40,24 @@ public static class ToolSymbols
             result.AddError($"{name}: the name is empty.");
     }
 
+    /// <summary>Makes a folder that the option leads to, or tells in one line why it cannot be made.</summary>
+    public static void MakeFolder(string path, string name)
+    {
+        try
+        {
+            Directory.CreateDirectory(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            var inTheWay = Path.GetFullPath(path);
+            while (inTheWay != null && !File.Exists(inTheWay))
+                inTheWay = Path.GetDirectoryName(inTheWay);
+            throw new BadInputException(inTheWay != null
+                ? $"{name}: {inTheWay} is a file, not a folder."
+                : $"{name}: the folder {path} cannot be made.");
+        }
+    }
+
     private static void RefuseFile(OptionResult result)
     {
         if (result.Tokens.FirstOrDefault(token => File.Exists(token.Value)) is { } file)

@@ -28,7 +28,7 @@ public static class DesignBoard
         LevelMaker.Instance.GenerateLevel(level);
 
         var path = Path.GetFullPath(Path.Combine(root, name));
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        ToolSymbols.MakeFolder(Path.GetDirectoryName(path)!, "--root");
         SafeFile.Write(path, File.ReadAllBytes(App.DataPath(name)));
         Console.WriteLine(path);
     }

@@ -29,6 +29,8 @@ public sealed class BadToolInputTests
         "generate data-types --types ~/in --root ~",
         """{"dataTypeInfos":[{"name":3}]}""",
         "/in: dataTypeInfos[0].name: not the JSON of a list of types")]
+    [InlineData("generate data-types --root ~/in/Source", "", "--root: ~/in is a file, not a folder.")]
+    [InlineData("generate data-types --root /proc/tandrove", "", "--root: the folder /proc/tandrove/Assets/")]
     [InlineData("generate enum Kind A  B --path Kinds --root ~", "", "Element 1 is empty")]
     [InlineData("generate enum Kind class --path Kinds --root ~", "", "\"class\"")]
     [InlineData("clear-database  --data ~", "", "NAME")]
@@ -55,6 +57,10 @@ public sealed class BadToolInputTests
     [InlineData(StyleText, """{"Title":{"fontSise":3}}""", "/in: Title.fontSise: not the JSON of text styles")]
     [InlineData(StyleText, """{"Title":{"fontSize":"big"}}""", "/in: Title.fontSize: not the JSON of text styles")]
     [InlineData(StyleText, """{"Title":{"color":"red"}}""", "/in: Title.color: not the JSON of text styles")]
+    [InlineData("style-text ~/in --root ~/in/Source", """{"Title":{"fontSize":3}}""", "--root: ~/in is a file")]
+    [InlineData("board write ~/in --level 1 --root ~/in/levels", Level, "--root: ~/in is a file, not a folder.")]
+    [InlineData("shots ~/in", "", "DIR: ~/in is a file, not a folder.")]
+    [InlineData("shots ~/in/pictures", "", "DIR: ~/in is a file, not a folder.")]
     [InlineData("find-data ~/absent", "", "absent")]
     [InlineData("nosuchverb", "", "nosuchverb: there is no such verb or option")]
     [InlineData("morvex nosuch ~/in", "", "nosuch: there is no such verb or option")]
