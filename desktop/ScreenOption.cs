@@ -25,10 +25,13 @@ public sealed class ScreenOption : Option<ScreenMetrics>
         if (text.Split('@') is [var size, var density]
             && size.Split('x') is [var across, var down]
             && Number(across) is >= ShortestSide and <= LongestSide and var width
-            && Number(down) is >= ShortestSide and <= LongestSide and var height
-            && Number(density) is > 0 and var dpi)
+            && Number(down) is >= ShortestSide and <= LongestSide and var height)
         {
-            return new ScreenMetrics(width, height, dpi);
+            if (Number(density) is > 0 and var dpi)
+                return new ScreenMetrics(width, height, dpi);
+
+            given.AddError($"--screen: the density in \"{text}\" is not from 1 to {int.MaxValue} dots an inch.");
+            return null;
         }
 
         given.AddError(

@@ -7,6 +7,7 @@ public sealed class BadStartTests
     [Theory]
     [InlineData("--screen 1080x1920", "--screen")]
     [InlineData("--screen 0x1920@420", "--screen")]
+    [InlineData("--screen 1080x1920@0", "--screen: the density in \"1080x1920@0\" is not from 1 to")]
     [InlineData("--screen", "--screen")]
     [InlineData("--seed soon", "--seed: \"soon\" is not a whole number.")]
     [InlineData("--seed 99999999999", "--seed: 99999999999 is not from -2147483648 to 2147483647.")]

@@ -61,6 +61,7 @@ public sealed class BadToolInputTests
     [InlineData("board write ~/in --level 1 --root ~/in/levels", Level, "--root: ~/in is a file, not a folder.")]
     [InlineData("shots ~/in", "", "DIR: ~/in is a file, not a folder.")]
     [InlineData("shots ~/in/pictures", "", "DIR: ~/in is a file, not a folder.")]
+    [InlineData("shots ~/pictures --screen 1080x1920@0", "", "--screen: the density in \"1080x1920@0\" is not")]
     [InlineData("find-data ~/absent", "", "absent")]
     [InlineData("nosuchverb", "", "nosuchverb: there is no such verb or option")]
     [InlineData("morvex nosuch ~/in", "", "nosuch: there is no such verb or option")]
