@@ -15,7 +15,7 @@ internal static class InputFile
 
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllText(path), format)
+            return JsonSerializer.Deserialize<T>(SafeFile.ReadText(path), format)
                 ?? throw new JsonException("It holds no object.");
         }
         catch (Exception error) when (error is JsonException || SafeFile.IsFileError(error))

@@ -71,7 +71,7 @@ internal sealed class KeyValueFile
         string text;
         try
         {
-            text = File.ReadAllText(path);
+            text = SafeFile.ReadText(path);
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {

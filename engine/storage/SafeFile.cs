@@ -1,10 +1,14 @@
+using System.Formats.Tar;
 using System.Text;
 
 namespace Tandrove.Engine;
 
-/// <summary>Writes that leave the old file or the new one, never a part of either.</summary>
+/// <summary>Writes that leave the old file or the new one, never a part of either, and reads that cannot hang.</summary>
 public static class SafeFile
 {
+    /// <summary>Far above any file that the game keeps, and still small enough to read whole.</summary>
+    public const long ReadLimit = 64 << 20;
+
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     public static void Write(string path, ReadOnlySpan<byte> bytes)
@@ -30,6 +34,31 @@ public static class SafeFile
         }
     }
 
+    /// <summary>
+    /// The bytes of a regular file. Anything else at the name (a folder, a pipe, a device) and a file above
+    /// <see cref="ReadLimit"/> throw an <see cref="IOException"/> unopened: a pipe waits for a writer, a device may
+    /// never end.
+    /// </summary>
+    public static byte[] Read(string path)
+    {
+        var file = new FileInfo(path);
+        if (file.LinkTarget != null)
+            file = (FileInfo)file.ResolveLinkTarget(returnFinalTarget: true)!;
+        if (!IsRegular(file))
+            throw new IOException($"{path} is not a regular file.");
+        if (file.Length > ReadLimit)
+            throw new IOException($"{path} is larger than {ReadLimit >> 20} MB.");
+
+        return File.ReadAllBytes(path);
+    }
+
+    /// <summary>The text of <see cref="Read"/>, in UTF-8 unless a byte order mark says otherwise.</summary>
+    public static string ReadText(string path)
+    {
+        using var reader = new StreamReader(new MemoryStream(Read(path)), Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
+
     /// <summary>Moves a file that cannot be read to "NAME.corrupt", or beside an earlier one of that name.</summary>
     public static void SetAside(string path)
     {
@@ -41,4 +70,23 @@ public static class SafeFile
     }
 
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>
+    /// Whether a file that exists, a link's own or its target, is a regular one. The library shows a pipe or a device
+    /// as an empty file, and only its archive writer tells them apart, without opening them.
+    /// </summary>
+    internal static bool IsRegular(FileInfo file)
+    {
+        if (Directory.Exists(file.FullName))
+            return false;
+        if (file.Length > 0)
+            return true;
+
+        using var archive = new MemoryStream();
+        using (var writer = new TarWriter(archive, leaveOpen: true))
+            writer.WriteEntry(file.FullName, "entry");
+
+        archive.Position = 0;
+        return new TarReader(archive).GetNextEntry()?.EntryType == TarEntryType.RegularFile;
+    }
 }

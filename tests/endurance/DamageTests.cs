@@ -71,20 +71,27 @@ public class DamageTests
             var bytes = Mutate(SoundFiles[fileName], new Random(seed));
             File.WriteAllBytes(App.DataPath(fileName), bytes);
 
-            LocalConsent.Remember(accepted: true);
-            Scenes.Open(GameApp.FirstScene);
-            game.RunUntil(() => Scenes.ActiveName == MainScene.Name || game.IsAdOpen());
-            if (game.IsAdOpen())
-                game.WatchAd();
-
-            var started = game.TryRunUntil(() => Scenes.ActiveName == MainScene.Name && HasLevelOrMessage());
-            game.RunSeconds(1);
-            if (started)
-                EventDispatcher.Instance.PostEvent(EventID.OpenDailyGift);
-            game.RunSeconds(1);
-
-            AssertSurvived(game, started, bytes);
+            AssertSurvived(game, StartAndPlay(game), bytes);
         }
+    }
+
+    /// <summary>The game reads only a regular file, so a pipe cannot hang it, nor an endless device fill it.</summary>
+    [Theory]
+    [InlineData("preferences.json", "pipe")]
+    [InlineData("save.json", "pipe")]
+    [InlineData("remote-config.json", "pipe")]
+    [InlineData("providers.json", "pipe")]
+    [InlineData("preferences.json", "endless")]
+    [InlineData("save.json", "endless")]
+    [InlineData("remote-config.json", "endless")]
+    [InlineData("providers.json", "endless")]
+    public void A_pipe_or_a_device_in_place_of_a_file_never_keeps_the_game_from_starting(string fileName, string obstacle)
+    {
+        using var game = new TestGame();
+        Obstacles.Plant(obstacle, App.DataPath(fileName));
+        Log.KeepInFile();
+
+        AssertSurvived(game, StartAndPlay(game), Encoding.UTF8.GetBytes(obstacle));
     }
 
     [Fact]
@@ -106,6 +113,23 @@ public class DamageTests
 
             AssertSurvived(game, started, bytes);
         }
+    }
+
+    /// <summary>Opens the game as a player does, plays into the first level and opens the daily gift.</summary>
+    private static bool StartAndPlay(TestGame game)
+    {
+        LocalConsent.Remember(accepted: true);
+        Scenes.Open(GameApp.FirstScene);
+        game.RunUntil(() => Scenes.ActiveName == MainScene.Name || game.IsAdOpen());
+        if (game.IsAdOpen())
+            game.WatchAd();
+
+        var started = game.TryRunUntil(() => Scenes.ActiveName == MainScene.Name && HasLevelOrMessage());
+        game.RunSeconds(1);
+        if (started)
+            EventDispatcher.Instance.PostEvent(EventID.OpenDailyGift);
+        game.RunSeconds(1);
+        return started;
     }
 
     private static bool HasLevelOrMessage() =>

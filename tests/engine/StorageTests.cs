@@ -76,30 +76,31 @@ public class StorageTests
         Assert.Equal((3, true), (PrefAccess.GetLastLevel(), BoosterManager.IsUnlocked(BoosterType.Shuffle)));
     }
 
-    /// <summary>
-    /// Running as root, a file that the game may not read is read all the same, so what cannot be opened here is a
-    /// link that leads to itself, or a folder.
-    /// </summary>
     [Theory]
-    [InlineData("preferences.json", "link")]
-    [InlineData("preferences.json", "folder")]
-    [InlineData("save.json", "link")]
-    [InlineData("save.json", "folder")]
+    [MemberData(nameof(SavesAndObstacles))]
     public void A_file_that_cannot_be_opened_stays_as_it_is_and_play_goes_on(string fileName, string obstacle)
     {
         using var game = new TestGame();
         var path = App.DataPath(fileName);
-        if (obstacle == "link")
-            File.CreateSymbolicLink(path, fileName);
-        else
-            Directory.CreateDirectory(path);
+        Obstacles.Plant(obstacle, path);
 
         WinLevelTwo(game);
 
         Assert.True(game.HasLogged($"Could not open {fileName}, so it is left as it is"));
-        Assert.Equal(obstacle == "link" ? fileName : null, new FileInfo(path).LinkTarget);
-        Assert.Equal(obstacle == "folder", Directory.Exists(path));
+        Assert.True(Obstacles.Stands(obstacle, path));
         Assert.Single(Directory.GetFileSystemEntries(App.Settings.DataFolder, fileName + "*"));
+    }
+
+    public static TheoryData<string, string> SavesAndObstacles()
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (var save in new[] { Preferences.FileName, SaveStore.FileName })
+        {
+            foreach (var obstacle in Obstacles.Unopenable)
+                cases.Add(save, obstacle);
+        }
+
+        return cases;
     }
 
     /// <summary>Wins level 2, which stores the level, and reaches level 3, which unlocks the Shuffle.</summary>
@@ -110,6 +111,22 @@ public class StorageTests
         game.WaitForNextBoard();
         game.WaitFor<BoosterUnlockPopup>();
         Assert.Equal((3, true), (LevelController.CURRENT_LEVEL, BoosterManager.IsUnlocked(BoosterType.Shuffle)));
+    }
+
+    [Fact]
+    public void A_stored_order_of_three_million_entries_still_reads()
+    {
+        using var game = new TestGame();
+        var order = string.Join(',', Enumerable.Repeat("3", 3_000_000));
+        File.WriteAllText(App.DataPath(Preferences.FileName), Json.Write(new Dictionary<string, object>
+        {
+            [GamePattern.NewLevelFlow] = 1,
+            [GamePattern.LevelOrder] = order,
+        }));
+
+        game.OpenLevel(1);
+
+        Assert.Equal(3, game.Board.levelFile);
     }
 
     [Fact]

@@ -48,8 +48,8 @@ public sealed class JsonDataService : IDataService
         try
         {
             var text = encrypted
-                ? Encoding.UTF8.GetString(WithCipher(aes => aes.DecryptCbc(File.ReadAllBytes(path), aes.IV)))
-                : File.ReadAllText(path);
+                ? Encoding.UTF8.GetString(WithCipher(aes => aes.DecryptCbc(SafeFile.Read(path), aes.IV)))
+                : SafeFile.ReadText(path);
             return Json.Read<T>(text)!;
         }
         catch (Exception error)

@@ -10,11 +10,17 @@ public static class Loader
     {
         try
         {
-            return string.Join('\n', File.ReadLines(path));
+            return string.Join('\n', Lines(new StringReader(SafeFile.ReadText(path))));
         }
         catch (Exception error) when (error is ArgumentException || SafeFile.IsFileError(error))
         {
             return "";
         }
+    }
+
+    private static IEnumerable<string> Lines(StringReader reader)
+    {
+        while (reader.ReadLine() is { } line)
+            yield return line;
     }
 }
