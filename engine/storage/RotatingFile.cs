@@ -8,9 +8,19 @@ public sealed class RotatingFile(string path, long limit = 4 << 20)
     {
         try
         {
+            // A link planted at the name is replaced, never written through; a pipe or a device there is never opened,
+            // since a pipe waits for a reader.
             var file = new FileInfo(path);
+            if (file.LinkTarget != null)
+            {
+                file.Delete();
+                file = new FileInfo(path);
+            }
+
             if (!file.Exists)
                 file.Directory!.Create();
+            else if (!SafeFile.IsRegular(file))
+                return false;
             else if (file.Length >= limit)
                 File.Move(path, path + ".1", overwrite: true);
 

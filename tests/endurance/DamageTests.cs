@@ -81,10 +81,12 @@ public class DamageTests
     [InlineData("save.json", "pipe")]
     [InlineData("remote-config.json", "pipe")]
     [InlineData("providers.json", "pipe")]
+    [InlineData("game.log", "pipe")]
     [InlineData("preferences.json", "endless")]
     [InlineData("save.json", "endless")]
     [InlineData("remote-config.json", "endless")]
     [InlineData("providers.json", "endless")]
+    [InlineData("game.log", "endless")]
     public void A_pipe_or_a_device_in_place_of_a_file_never_keeps_the_game_from_starting(string fileName, string obstacle)
     {
         using var game = new TestGame();

@@ -1,4 +1,6 @@
+using Tandrove.Content;
 using Tandrove.Editor;
+using Tandrove.Providers;
 
 namespace Tandrove.Tests;
 
@@ -127,6 +129,27 @@ public class StorageTests
         game.OpenLevel(1);
 
         Assert.Equal(3, game.Board.levelFile);
+    }
+
+    [Theory]
+    [InlineData(Log.FileName)]
+    [InlineData(LocalAnalytics.FileName)]
+    [InlineData(LocalAttribution.FileName)]
+    public void The_log_and_the_reports_replace_a_link_at_their_name_and_never_write_through_it(string fileName)
+    {
+        using var elsewhere = new TemporaryFolder();
+        File.WriteAllText(elsewhere.PathOf("notes"), "mine");
+        using var game = new TestGame();
+        File.CreateSymbolicLink(App.DataPath(fileName), elsewhere.PathOf("notes"));
+        Log.KeepInFile();
+
+        LocalConsent.Remember(accepted: true);
+        Scenes.Open(GameApp.FirstScene);
+        game.RunUntil(() => Scenes.ActiveName == MainScene.Name && LevelMaker.Instance.levelReady);
+
+        Assert.Equal("mine", File.ReadAllText(elsewhere.PathOf("notes")));
+        Assert.Null(new FileInfo(App.DataPath(fileName)).LinkTarget);
+        Assert.NotEmpty(File.ReadAllLines(App.DataPath(fileName)));
     }
 
     [Fact]
