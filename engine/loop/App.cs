@@ -59,7 +59,7 @@ public sealed class App : IDisposable
 
         IsPaused = paused;
         Lifecycle.RunPause(paused);
-        Preferences.Flush();
+        FlushPending();
     }
 
     public void ReportLowMemory() => Guard.Run(LowMemory);
@@ -68,7 +68,14 @@ public sealed class App : IDisposable
     {
         Lifecycle.RunQuit();
         World.DestroyScene(sparingKept: false);
-        Preferences.Flush();
+        FlushPending();
         SynchronizationContext.SetSynchronizationContext(_outerContext);
+    }
+
+    // The application may get no further frame, so what failed to be written is tried again whatever changed since.
+    private static void FlushPending()
+    {
+        Preferences.FlushPending();
+        SaveStore.FlushPending();
     }
 }

@@ -10,13 +10,14 @@ internal sealed class KeyValueFile
     private readonly string _fileName;
     private Dictionary<string, JsonElement>? _values;
     private bool _changed;
-    private bool _writeFailed;
+    private bool _due;
+    private bool _failing;
     private bool _unopened;
 
     public KeyValueFile(string fileName)
     {
         _fileName = fileName;
-        ProcessState.OnReset(() => (_values, _changed, _writeFailed, _unopened) = (null, false, false, false));
+        ProcessState.OnReset(() => (_values, _changed, _due, _failing, _unopened) = (null, false, false, false, false));
     }
 
     private Dictionary<string, JsonElement> Values => _values ??= Read(App.DataPath(_fileName));
@@ -27,39 +28,64 @@ internal sealed class KeyValueFile
         get => Values.GetValueOrDefault(key);
         set
         {
-            var isSame = Values.TryGetValue(key, out var old) && JsonElement.DeepEquals(old, value);
-            _changed |= !isSame || _writeFailed;
+            if (!Values.TryGetValue(key, out var old) || !JsonElement.DeepEquals(old, value))
+                Change();
+
             Values[key] = value;
         }
     }
 
-    public void Remove(string key) => _changed |= Values.Remove(key);
+    public void Remove(string key)
+    {
+        if (Values.Remove(key))
+            Change();
+    }
 
     public void Clear()
     {
         Values.Clear();
-        _changed = true;
+        Change();
     }
 
     /// <summary>
-    /// A write that fails is tried again at the next change, not in every frame. A file that could not be opened is
-    /// never written over.
+    /// Writes the changes made since the last try. A write that fails leaves them pending, to be tried again at the
+    /// next change rather than in every frame.
     /// </summary>
     public void Flush()
     {
-        if (!_changed || _unopened)
+        if (_due)
+            Write();
+    }
+
+    /// <summary>Tries once more to write what is pending, when the game may not get another chance.</summary>
+    public void FlushPending()
+    {
+        if (_changed)
+            Write();
+    }
+
+    private void Change() => _changed = _due = true;
+
+    /// <summary>A file that could not be opened is never written over.</summary>
+    private void Write()
+    {
+        if (_unopened)
             return;
 
-        _changed = _writeFailed = false;
+        _due = false;
         try
         {
             Directory.CreateDirectory(App.Settings.DataFolder);
             SafeFile.Write(App.DataPath(_fileName), JsonSerializer.SerializeToUtf8Bytes(Values, Indented));
+            _changed = _failing = false;
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
-            _writeFailed = true;
-            Log.Error($"Could not write {_fileName}: {error.Message}");
+            // One line for a spell of failures, however many tries it takes.
+            if (!_failing)
+                Log.Error($"Could not write {_fileName}, so its changes wait for the next try: {error.Message}");
+
+            _failing = true;
         }
     }
 

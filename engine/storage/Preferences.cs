@@ -38,4 +38,6 @@ public static class Preferences
     public static void Clear() => Stored.Clear();
 
     public static void Flush() => Stored.Flush();
+
+    internal static void FlushPending() => Stored.FlushPending();
 }

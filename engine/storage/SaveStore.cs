@@ -15,6 +15,8 @@ public static class SaveStore
         Stored.Flush();
     }
 
+    internal static void FlushPending() => Stored.FlushPending();
+
     /// <summary>A value that is not a <typeparamref name="T"/> is logged and reads as the fallback.</summary>
     public static T Load<T>(string key, T fallback)
     {

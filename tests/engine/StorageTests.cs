@@ -42,20 +42,30 @@ public class StorageTests
     }
 
     [Fact]
-    public void A_failed_write_leaves_the_old_file_and_is_tried_again_at_the_next_change()
+    public void A_win_saved_on_a_full_disk_is_written_once_there_is_room_and_kept_at_the_relaunch()
     {
-        using var app = new TestApp();
-        SaveStore.Save("kept", 1);
-        var obstacle = Directory.CreateDirectory(App.DataPath("save.json~"));
+        using var game = new TestGame();
+        using var disk = new SmallDisk(App.Settings.DataFolder);
+        game.OpenLevel(2, Boards.OneRedCar.ToText());
+        var before = File.ReadAllText(App.DataPath(Preferences.FileName));
+        disk.Fill();
 
-        SaveStore.Save("lost", 2);
-        app.ExpectError("Could not write save.json");
-        Assert.DoesNotContain("lost", File.ReadAllText(App.DataPath("save.json")));
+        game.Click(game.Win().nextButton);
+        game.WaitForNextBoard();
+        game.WaitFor<BoosterUnlockPopup>();
+        game.RunSeconds(3);
 
-        obstacle.Delete();
-        SaveStore.Save("kept", 3);
-        app.Restart();
-        Assert.Equal((3, 2), (SaveStore.Load("kept", 0), SaveStore.Load("lost", 0)));
+        // One line for each file, however many frames and changes go by.
+        string[] saves = [Preferences.FileName, SaveStore.FileName];
+        Assert.All(saves, save => Assert.Single(game.Errors, error => error.Message.Contains($"write {save}")));
+        Assert.All(saves, save => game.ExpectError($"Could not write {save}"));
+        Assert.Equal(before, File.ReadAllText(App.DataPath(Preferences.FileName)));
+        Assert.Empty(Directory.GetFiles(App.Settings.DataFolder, "*~"));
+
+        disk.MakeRoom();
+        game.Restart();
+        BoosterManager.Init();
+        Assert.Equal((3, true), (PrefAccess.GetLastLevel(), BoosterManager.IsUnlocked(BoosterType.Shuffle)));
     }
 
     [Fact]
