@@ -119,7 +119,7 @@ internal sealed class KeyValueFile
         catch (JsonException error)
         {
             Log.Warning($"Could not read {_fileName}, so it is set aside: {error.Message}");
-            Guard.Run(path, SafeFile.SetAside);
+            Guard.Run(path, damaged => SafeFile.SetAside(damaged));
             return [];
         }
     }

@@ -16,9 +16,18 @@ public static class SafeFile
         var draft = path + "~";
         try
         {
-            // A draft left by a crash, or a link planted in its place, is removed rather than written through; made
-            // new, the draft cannot be a link that was put there meanwhile.
-            File.Delete(draft);
+            // A draft left by a crash, or a link planted in its place, is removed rather than written through, and a
+            // folder there is set aside with what it holds. Made new, the draft cannot be a link put there meanwhile.
+            if (Directory.Exists(draft) && new DirectoryInfo(draft).LinkTarget == null)
+            {
+                var aside = SetAside(draft);
+                Log.Warning($"A folder stood at {Path.GetFileName(draft)}, so it is set aside as {aside}.");
+            }
+            else
+            {
+                File.Delete(draft);
+            }
+
             using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
             {
                 stream.Write(bytes);
@@ -59,14 +68,22 @@ public static class SafeFile
         return reader.ReadToEnd();
     }
 
-    /// <summary>Moves a file that cannot be read to "NAME.corrupt", or beside an earlier one of that name.</summary>
-    public static void SetAside(string path)
+    /// <summary>
+    /// Moves a file or a folder that is in the way to "NAME.corrupt", or beside an earlier one of that name, and answers
+    /// the name that it took.
+    /// </summary>
+    public static string SetAside(string path)
     {
         var aside = path + ".corrupt";
         for (var copy = 2; Path.Exists(aside); copy++)
             aside = $"{path}.{copy}.corrupt";
 
-        File.Move(path, aside);
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
+
+        return Path.GetFileName(aside);
     }
 
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;

@@ -68,21 +68,33 @@ public class StorageTests
         Assert.Equal((3, true), (PrefAccess.GetLastLevel(), BoosterManager.IsUnlocked(BoosterType.Shuffle)));
     }
 
-    [Fact]
-    public void A_link_left_at_a_draft_is_replaced_and_never_written_through()
+    [Theory]
+    [InlineData("link")]
+    [InlineData("folder")]
+    [InlineData("empty folder")]
+    [InlineData("pipe")]
+    public void Whatever_stands_at_a_draft_the_save_goes_through_and_nothing_there_is_lost(string obstacle)
     {
         using var elsewhere = new TemporaryFolder();
         File.WriteAllText(elsewhere.PathOf("notes"), "mine");
         using var game = new TestGame();
         string[] saves = [Preferences.FileName, SaveStore.FileName];
-        foreach (var save in saves)
-            File.CreateSymbolicLink(App.DataPath(save + "~"), elsewhere.PathOf("notes"));
+        foreach (var draft in saves.Select(save => App.DataPath(save + "~")))
+        {
+            if (obstacle == "link")
+                File.CreateSymbolicLink(draft, elsewhere.PathOf("notes"));
+            else
+                Obstacles.Plant(obstacle, draft);
+        }
 
         WinLevelTwo(game);
 
         Assert.Equal("mine", File.ReadAllText(elsewhere.PathOf("notes")));
         Assert.All(saves, save => Assert.Null(new FileInfo(App.DataPath(save)).LinkTarget));
         Assert.All(saves, save => Assert.False(Path.Exists(App.DataPath(save + "~"))));
+        if (obstacle.EndsWith("folder", StringComparison.Ordinal))
+            Assert.All(saves, save => Assert.True(Obstacles.Stands(obstacle, App.DataPath(save + "~.corrupt"))));
+
         game.Restart();
         BoosterManager.Init();
         Assert.Equal((3, true), (PrefAccess.GetLastLevel(), BoosterManager.IsUnlocked(BoosterType.Shuffle)));

@@ -66,9 +66,12 @@ public sealed class JsonDataService : IDataService
         if (!path.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal))
             throw new ArgumentException($"The key \"{key}\" names no file inside the data folder.");
 
-        // A save writes "NAME~" first, so a key of that form could be lost to the save of another.
+        // A save writes "NAME~" first and sets aside a folder found there as "NAME~.corrupt", so a key of either form,
+        // or one inside such a folder, could be lost to the save of another.
         var name = path[(folder.Length + 1)..];
-        return name.EndsWith('~') || GameFiles.Any(file => IsCopyOf(name, file))
+        var isDraft = name.EndsWith('~') || name.Contains("~.", StringComparison.Ordinal)
+            || name.Contains("~" + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+        return isDraft || GameFiles.Any(file => IsCopyOf(name, file))
             ? throw new ArgumentException($"The key \"{key}\" names a file that the game keeps for itself.")
             : path;
     }

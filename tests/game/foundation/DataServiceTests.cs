@@ -64,12 +64,16 @@ public sealed class DataServiceTests : IDisposable
     [InlineData("remote-config.json")]
     [InlineData("providers.json")]
     [InlineData("Count~")]
+    [InlineData("Count~.corrupt")]
+    [InlineData("Count~.2.corrupt")]
+    [InlineData("Count~/inner")]
     public void A_key_cannot_name_a_file_that_the_game_keeps_for_itself(string key)
     {
         BoosterManager.Unlock(BoosterType.Sort);
         CurrencyManager.AddCoin(5);
         _app.RunFrames();
         var path = App.DataPath(key);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         if (!File.Exists(path))
             File.WriteAllText(path, "kept");
         var kept = File.ReadAllText(path);
