@@ -9,6 +9,8 @@ public static class SafeFile
     /// <summary>Far above any file that the game keeps, and still small enough to read whole.</summary>
     public const long ReadLimit = 64 << 20;
 
+    private static readonly TimeSpan InUseSpell = TimeSpan.FromSeconds(2);
+
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     public static void Write(string path, ReadOnlySpan<byte> bytes)
@@ -46,7 +48,7 @@ public static class SafeFile
     /// <summary>
     /// The bytes of a regular file. Anything else at the name (a folder, a pipe, a device) and a file above
     /// <see cref="ReadLimit"/> throw an <see cref="IOException"/> unopened: a pipe waits for a writer, a device may
-    /// never end.
+    /// never end. A file that another program holds is tried again for a moment.
     /// </summary>
     public static byte[] Read(string path)
     {
@@ -58,7 +60,18 @@ public static class SafeFile
         if (file.Length > ReadLimit)
             throw new IOException($"{path} is larger than {ReadLimit >> 20} MB.");
 
-        return File.ReadAllBytes(path);
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (IOException error) when (error is not (FileNotFoundException or DirectoryNotFoundException))
+        {
+            // The files are read at launch, when a scanner or a backup may hold one for a moment; the launch waits.
+            Log.Info($"{Path.GetFileName(path)} is in use, so it is tried again for up to {InUseSpell.TotalSeconds} s.");
+            byte[]? bytes = null;
+            SpinWait.SpinUntil(() => TryRead(path, out bytes), InUseSpell);
+            return bytes ?? File.ReadAllBytes(path);
+        }
     }
 
     /// <summary>The text of <see cref="Read"/>, in UTF-8 unless a byte order mark says otherwise.</summary>
@@ -105,5 +118,19 @@ public static class SafeFile
 
         archive.Position = 0;
         return new TarReader(archive).GetNextEntry()?.EntryType == TarEntryType.RegularFile;
+    }
+
+    private static bool TryRead(string path, out byte[]? bytes)
+    {
+        try
+        {
+            bytes = File.ReadAllBytes(path);
+            return true;
+        }
+        catch (IOException)
+        {
+            bytes = null;
+            return false;
+        }
     }
 }

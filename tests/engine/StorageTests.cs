@@ -100,18 +100,41 @@ public class StorageTests
         Assert.Equal((3, true), (PrefAccess.GetLastLevel(), BoosterManager.IsUnlocked(BoosterType.Shuffle)));
     }
 
+    [Fact]
+    public void A_save_that_another_program_holds_for_a_moment_at_launch_is_read_when_it_lets_go()
+    {
+        using var game = new TestGame();
+        var path = App.DataPath(SaveStore.FileName);
+        using var held = Hold(path, """{"BoosterUnlockStatus": {"Shuffle": true}}""");
+        Log.Written += entry =>
+        {
+            if (entry.Message.StartsWith($"{SaveStore.FileName} is in use", StringComparison.Ordinal))
+                held.Dispose();
+        };
+
+        game.OpenLevel(2, Boards.OneRedCar.ToText());
+
+        Assert.True(held.SafeFileHandle.IsClosed);
+        Assert.True(BoosterManager.IsUnlocked(BoosterType.Shuffle));
+        Assert.False(game.HasLogged("Could not open"));
+    }
+
+    /// <summary>A file held by another program stays unopenable for as long as it is held.</summary>
     [Theory]
     [MemberData(nameof(SavesAndObstacles))]
     public void A_file_that_cannot_be_opened_stays_as_it_is_and_play_goes_on(string fileName, string obstacle)
     {
         using var game = new TestGame();
         var path = App.DataPath(fileName);
-        Obstacles.Plant(obstacle, path);
+        using var held = obstacle == "held" ? Hold(path, "{}") : null;
+        if (held == null)
+            Obstacles.Plant(obstacle, path);
 
         WinLevelTwo(game);
 
+        held?.Dispose();
         Assert.True(game.HasLogged($"Could not open {fileName}, so it is left as it is"));
-        Assert.True(Obstacles.Stands(obstacle, path));
+        Assert.True(obstacle == "held" ? File.ReadAllText(path) == "{}" : Obstacles.Stands(obstacle, path));
         Assert.Single(Directory.GetFileSystemEntries(App.Settings.DataFolder, fileName + "*"));
     }
 
@@ -120,11 +143,18 @@ public class StorageTests
         var cases = new TheoryData<string, string>();
         foreach (var save in new[] { Preferences.FileName, SaveStore.FileName })
         {
-            foreach (var obstacle in Obstacles.Unopenable)
+            foreach (var obstacle in Obstacles.Unopenable.Append("held"))
                 cases.Add(save, obstacle);
         }
 
         return cases;
+    }
+
+    /// <summary>Writes a file and keeps others from opening it, as a scanner or a backup may.</summary>
+    private static FileStream Hold(string path, string text)
+    {
+        File.WriteAllText(path, text);
+        return new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
     }
 
     /// <summary>Wins level 2, which stores the level, and reaches level 3, which unlocks the Shuffle.</summary>
