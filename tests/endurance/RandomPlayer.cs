@@ -8,6 +8,7 @@ namespace Tandrove.Tests;
 public sealed class RandomPlayer : IDisposable
 {
     private const string DamagedOrder = "\"Order\" is damaged";
+    private const string CouldNotWrite = "Could not write";
 
     private readonly Random _random;
     private readonly TestGame _game;
@@ -38,6 +39,7 @@ public sealed class RandomPlayer : IDisposable
         _folder = new StartingFolder(_random);
         _coins = _folder.Coins;
         _orderNamesMissingFile = DrawRemoteConfiguration();
+        _folder.BeginPlay();
         Scenes.Open(GameApp.FirstScene);
     }
 
@@ -63,6 +65,7 @@ public sealed class RandomPlayer : IDisposable
     {
         Run(frames: 10 * 60);
         _folder.CheckUntouched();
+        CheckSaved();
         for (var attempt = 0; attempt < 60; attempt++)
         {
             if (PopupButtons() is { Count: > 0 } buttons)
@@ -86,8 +89,8 @@ public sealed class RandomPlayer : IDisposable
 
     public void Dispose()
     {
-        _game.Dispose();
         _folder.Dispose();
+        _game.Dispose();
     }
 
     private static List<BusMovement> OnBoard() => [.. Board?.Vehicles.Where(bus => bus.IsOnBoard) ?? []];
@@ -203,6 +206,14 @@ public sealed class RandomPlayer : IDisposable
         return missing;
     }
 
+    /// <summary>Minimising writes all that the game holds, even what failed to be written before.</summary>
+    private void CheckSaved()
+    {
+        _game.App.SetPaused(true);
+        _folder.CheckSaved();
+        _game.App.SetPaused(false);
+    }
+
     private void Minimise()
     {
         _game.App.SetPaused(true);
@@ -227,6 +238,11 @@ public sealed class RandomPlayer : IDisposable
             _game.Calendar.Advance(TimeSpan.FromSeconds(Driver.FrameSeconds));
             if (_orderNamesMissingFile)
                 _game.Logged.RemoveAll(entry => entry.Message.StartsWith(DamagedOrder, StringComparison.Ordinal));
+            if (_folder.IsDiskFull)
+                _game.Logged.RemoveAll(entry => entry.Message.StartsWith(CouldNotWrite, StringComparison.Ordinal));
+
+            if (_folder.Step())
+                CheckSaved();
             if (_game.Errors.FirstOrDefault() is { Message: not null } error)
                 Assert.Fail(error.ToString());
 

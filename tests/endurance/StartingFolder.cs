@@ -1,11 +1,12 @@
+using System.Text.Json;
 using Tandrove.Editor;
 
 namespace Tandrove.Tests;
 
 /// <summary>
 /// The files that a random player starts from: its progress, and sometimes one of the traps that once hid in a data
-/// folder (a damaged entry, a sum near the largest value, a draft or a link left beside a save, a file that cannot be
-/// opened), which must do no harm.
+/// folder (a damaged entry, a sum near the largest value, a draft, a link or a folder left beside a save, a file that
+/// cannot be opened, a disk that is full for a while), which must do no harm.
 /// </summary>
 internal sealed class StartingFolder : IDisposable
 {
@@ -18,6 +19,9 @@ internal sealed class StartingFolder : IDisposable
     private readonly TemporaryFolder _elsewhere = new();
     private readonly List<BoosterType> _goodStocks = [];
     private readonly string? _unopenable;
+    private readonly string? _folderAtDraft;
+    private readonly SmallDisk? _disk;
+    private int _fullFrames;
     private bool _checkedLoad;
 
     /// <summary>Writes the files, before the game has read any of them.</summary>
@@ -26,7 +30,7 @@ internal sealed class StartingFolder : IDisposable
         var level = random.Next(3) == 0 ? 1 : random.Next(3) == 0 ? random.Next(1, 10) : random.Next(1, 145);
         Coins = random.Next(3) * 1000;
         var save = random.Next(2) == 0 ? Preferences.FileName : SaveStore.FileName;
-        switch (random.Next(5))
+        switch (random.Next(6))
         {
             case 0:
                 (level, Coins) = (int.MaxValue - random.Next(3), int.MaxValue - random.Next(100));
@@ -36,14 +40,24 @@ internal sealed class StartingFolder : IDisposable
                 _goodStocks.AddRange(Stocked.Where(type => type != damaged));
                 var stocks = Stocked.Select(type =>
                     $"\"{type}\": {(type == damaged ? DamagedStocks[random.Next(DamagedStocks.Length)] : GoodStock)}");
-                Write(SaveStore.FileName, $"{{\"BoosterCount\": {{{string.Join(", ", stocks)}}}}}");
+                Write(SaveStore.FileName, $"{{\"{nameof(SaveKey.BoosterCount)}\": {{{string.Join(", ", stocks)}}}}}");
                 break;
             case 2:
                 File.WriteAllText(_elsewhere.PathOf("notes"), Notes);
-                if (random.Next(2) == 0)
-                    File.CreateSymbolicLink(App.DataPath(save + "~"), _elsewhere.PathOf("notes"));
-                else
-                    Write(save + "~", "{\"COIN\": 9");
+                switch (random.Next(3))
+                {
+                    case 0:
+                        File.CreateSymbolicLink(App.DataPath(save + "~"), _elsewhere.PathOf("notes"));
+                        break;
+                    case 1:
+                        Write(save + "~", $"{{\"{PrefAccess.COIN_KEY}\": 9");
+                        break;
+                    default:
+                        _folderAtDraft = save + "~";
+                        Obstacles.Plant("folder", App.DataPath(_folderAtDraft));
+                        break;
+                }
+
                 break;
             case 3:
                 // Running as root, a file that may not be read is read all the same: these cannot be opened.
@@ -53,10 +67,19 @@ internal sealed class StartingFolder : IDisposable
                 else
                     Directory.CreateDirectory(App.DataPath(save));
                 break;
+            case 4:
+                _disk = new SmallDisk(App.Settings.DataFolder);
+                _fullFrames = random.Next(30, 3 * 60) * 60;
+                break;
         }
 
         // A player whose progress cannot be opened starts again at level 1.
-        var progress = $$"""{"LAST_LEVEL": {{level}}, "IS_SHOW_TUT": {{(level > 1 ? 1 : 0)}}, "COIN": {{Coins}}}""";
+        var progress = Json.Write(new Dictionary<string, int>
+        {
+            [PrefAccess.LEVEL_KEY] = level,
+            [PrefAccess.IS_SHOWN_TUT] = level > 1 ? 1 : 0,
+            [PrefAccess.COIN_KEY] = Coins,
+        });
         if (_unopenable == Preferences.FileName)
             Coins = 0;
         else
@@ -75,11 +98,32 @@ internal sealed class StartingFolder : IDisposable
         Assert.All(_goodStocks, type => Assert.Equal(GoodStock, BoosterManager.GetCount(type)));
     }
 
+    /// <summary>Whether every save fails yet, for want of room.</summary>
+    public bool IsDiskFull => _fullFrames > 0;
+
+    /// <summary>A disk that is to be full for a while fills up as play begins.</summary>
+    public void BeginPlay() => _disk?.Fill();
+
+    /// <summary>Called in every frame: true when a disk that was full has just got room again.</summary>
+    public bool Step()
+    {
+        if (_fullFrames == 0 || --_fullFrames > 0)
+            return false;
+
+        _disk!.MakeRoom();
+        return true;
+    }
+
     /// <summary>What stood beside the saves or in their place is as it was, and no save is a link.</summary>
     public void CheckUntouched()
     {
         if (File.Exists(_elsewhere.PathOf("notes")))
             Assert.Equal(Notes, File.ReadAllText(_elsewhere.PathOf("notes")));
+        if (_folderAtDraft is { } draft)
+        {
+            var aside = App.DataPath(draft + ".corrupt");
+            Assert.True(Obstacles.Stands("folder", Directory.Exists(aside) ? aside : App.DataPath(draft)));
+        }
 
         foreach (var save in new[] { Preferences.FileName, SaveStore.FileName }.Where(save => save != _unopenable))
             Assert.Null(new FileInfo(App.DataPath(save)).LinkTarget);
@@ -91,7 +135,23 @@ internal sealed class StartingFolder : IDisposable
         Assert.Single(Directory.GetFileSystemEntries(App.Settings.DataFolder, path + "*"));
     }
 
-    public void Dispose() => _elsewhere.Dispose();
+    /// <summary>Once the game has written what it holds, as it does when it pauses, the files hold it too.</summary>
+    public void CheckSaved()
+    {
+        if (_unopenable == Preferences.FileName || IsDiskFull)
+            return;
+
+        var stored = Json.Read<Dictionary<string, JsonElement>>(File.ReadAllText(App.DataPath(Preferences.FileName)))!;
+        Assert.Equal((Preferences.GetInt(PrefAccess.LEVEL_KEY), PrefAccess.GetCoin()),
+            (stored[PrefAccess.LEVEL_KEY].GetInt32(), stored[PrefAccess.COIN_KEY].GetInt32()));
+    }
+
+    /// <summary>A disk of its own goes first, so that the game's last writes land in the folder beneath it.</summary>
+    public void Dispose()
+    {
+        _disk?.Dispose();
+        _elsewhere.Dispose();
+    }
 
     private static void Write(string fileName, string text) => File.WriteAllText(App.DataPath(fileName), text);
 }
