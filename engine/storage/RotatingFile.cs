@@ -22,7 +22,7 @@ public sealed class RotatingFile(string path, long limit = 4 << 20)
             else if (!SafeFile.IsRegular(file))
                 return false;
             else if (file.Length >= limit)
-                File.Move(path, path + ".1", overwrite: true);
+                Rotate();
 
             File.AppendAllText(path, line + "\n");
             return true;
@@ -31,5 +31,15 @@ public sealed class RotatingFile(string path, long limit = 4 << 20)
         {
             return false;
         }
+    }
+
+    // Moved over a link, a file replaces it; a folder there would stop the log for good, so it is set aside.
+    private void Rotate()
+    {
+        var older = path + ".1";
+        if (SafeFile.IsFolder(older))
+            SafeFile.SetAside(older);
+
+        File.Move(path, older, overwrite: true);
     }
 }

@@ -20,7 +20,7 @@ public static class SafeFile
         {
             // A draft left by a crash, or a link planted in its place, is removed rather than written through, and a
             // folder there is set aside with what it holds. Made new, the draft cannot be a link put there meanwhile.
-            if (Directory.Exists(draft) && new DirectoryInfo(draft).LinkTarget == null)
+            if (IsFolder(draft))
             {
                 var aside = SetAside(draft);
                 Log.Warning($"A folder stood at {Path.GetFileName(draft)}, so it is set aside as {aside}.");
@@ -100,6 +100,9 @@ public static class SafeFile
     }
 
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>Whether a folder stands at the name, itself and not through a link.</summary>
+    internal static bool IsFolder(string path) => Directory.Exists(path) && new DirectoryInfo(path).LinkTarget == null;
 
     /// <summary>
     /// Whether a file that exists, a link's own or its target, is a regular one. The library shows a pipe or a device

@@ -204,16 +204,21 @@ public class StorageTests
         Assert.NotEmpty(File.ReadAllLines(App.DataPath(fileName)));
     }
 
-    [Fact]
-    public void A_full_log_is_rotated()
+    /// <summary>Whatever stood at the older file's name is replaced, but a folder there is set aside whole.</summary>
+    [Theory]
+    [InlineData("link")]
+    [InlineData("folder")]
+    public void A_full_log_is_rotated(string obstacle)
     {
         using var app = new TestApp();
         var path = App.DataPath("lines");
+        Obstacles.Plant(obstacle, path + ".1");
         var file = new RotatingFile(path, limit: 8);
 
         foreach (var line in "one two six".Split())
             file.TryAppend(line);
 
         Assert.Equal(("one\ntwo\n", "six\n"), (File.ReadAllText(path + ".1"), File.ReadAllText(path)));
+        Assert.Equal(obstacle == "folder", Obstacles.Stands(obstacle, path + ".1.corrupt"));
     }
 }
