@@ -28,6 +28,16 @@ public static class PopupStories
         Show(studio, game, "replay", PanelType.ReplayPopup);
         Show(studio, game, "revive", PanelType.ContinuePopup);
         Show(studio, game, "level-failed", PanelType.LevelFailPopup);
+
+        // With every slot open, a revive can only sort.
+        GameController.CloseScreens();
+        while (BoardDriving.Station.HasLockedSlot)
+        {
+            game.Click(BoardDriving.Station.addPoint);
+            game.Settle();
+        }
+
+        Show(studio, game, "revive-every-slot-open", PanelType.ContinuePopup);
     }
 
     [Story("popup-offer")]

@@ -24,6 +24,9 @@ public sealed partial class ExitArea : Behaviour, ILevel
     /// <summary>Something that may free a stuck queue is under way, so the level is not lost yet.</summary>
     public bool IsHelpComing => _isVipComing || IsSliding;
 
+    /// <summary>A slot of the row is still to be opened.</summary>
+    public bool HasLockedSlot => points.Exists(static slot => slot.isLocking);
+
     public HoldingPoint? GetEmptyDepartureSpace() => points.Find(static slot => slot.IsFree);
 
     /// <summary>The VIP slot if it is open; else the colour's fullest vehicle, the first among equals.</summary>

@@ -9,8 +9,10 @@ public static class LossPopups
         var frame = new PopupFrame(popup, PanelType.ContinuePopup).Window("REVIVE");
         popup.closeButton = frame.CloseButton();
         popup.coinZone = frame.Purse();
-        frame.Stage(Art.AddSlotScene);
-        frame.Sentence("Get one more slot, sort the queue and keep going!");
+        popup.slotAndSort = (Art.AddSlotScene, "Get one more slot, sort the queue and keep going!");
+        popup.sortOnly = (Art.SortScene, "Every slot is open: sort the queue and keep going!");
+        popup.picture = frame.Stage(popup.slotAndSort.Picture);
+        popup.offer = frame.Sentence(popup.slotAndSort.Words);
         (popup.payCoinButton, popup.priceText, popup.reviveButton) = frame.Payment("REVIVE", "REVIVE");
         return frame.Root;
     }

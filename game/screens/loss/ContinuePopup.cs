@@ -6,6 +6,11 @@ public sealed class ContinuePopup : Panel
     public Button payCoinButton = null!;
     public Label priceText = null!;
     public CoinZone coinZone = null!;
+    public Image picture = null!;
+    public Label offer = null!;
+
+    /// <summary>What the offer shows while a slot is left to open, and once every slot is open.</summary>
+    public (Sprite Picture, string Words) slotAndSort, sortOnly;
 
     private static int Price => Config.GameplayConfig.priceCoinContinue;
 
@@ -16,7 +21,13 @@ public sealed class ContinuePopup : Panel
         payCoinButton.Clicked += PayCoinClick;
     }
 
-    public override void Setup(object? data) => priceText.Text = $"{Price}";
+    public override void Setup(object? data)
+    {
+        priceText.Text = $"{Price}";
+
+        // A revive opens the next locked slot, and with none left it runs the Sort alone.
+        (picture.Sprite, offer.Text) = LevelMaker.Instance.exitArea.HasLockedSlot ? slotAndSort : sortOnly;
+    }
 
     public void ShowLevelFailed() => this.PostEvent(EventID.ShowLevelFail);
 

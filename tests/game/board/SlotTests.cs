@@ -1,3 +1,4 @@
+using Tandrove.Content;
 using Tandrove.Editor;
 
 namespace Tandrove.Tests;
@@ -113,6 +114,37 @@ public sealed class SlotTests
         game.Click(game.Station.addPoint);
         game.Play(3, 4);
         Assert.True(game.Board.isWin);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3, 0)]
+    public void The_revive_offer_promises_a_slot_only_when_the_revive_opens_one(int markerPresses, int slotsGained)
+    {
+        using var game = TestGame.Playing(
+            SixCarsNobodyWaitsFor.Car(Colors.White, 0, -3).Queue((Colors.White, 4)), coins: 100);
+        for (var press = 0; press < markerPresses; press++)
+        {
+            game.Click(game.Station.addPoint);
+            game.Settle();
+        }
+
+        while (!game.Board.isLose)
+        {
+            game.Click(game.Board.Vehicles.First(bus => bus.IsOnBoard && bus.Color != Colors.Red && !bus.CheckCollide()));
+            game.Settle();
+        }
+
+        var offer = game.WaitFor<ContinuePopup>();
+        var (picture, words, open) = (offer.picture.Sprite, offer.offer.Text, OpenSlots(game).Count());
+        game.Click(offer.payCoinButton);
+        game.RunUntil(() => !game.Board.isLose);
+        game.Settle();
+
+        Assert.Equal(slotsGained, OpenSlots(game).Count() - open);
+        Assert.Equal(slotsGained > 0, words.Contains("one more slot", StringComparison.Ordinal));
+        Assert.Contains("sort the queue", words, StringComparison.Ordinal);
+        Assert.Equal(slotsGained > 0 ? Art.AddSlotScene : Art.SortScene, picture);
     }
 
     /// <summary>Red waits first, and the red car is never tapped: the others fill the row until the level is lost.</summary>
