@@ -1,3 +1,5 @@
+using SourceAds;
+
 // What a developer asks of the controller, from the debug build's console.
 public sealed partial class GameController
 {
@@ -21,15 +23,19 @@ public sealed partial class GameController
 
     public void ToggleBg() => bg.Active = !bg.Active;
 
-    /// <summary>Wins the level by the usual road. A level that is won already, or not yet standing, takes no win.</summary>
+    /// <summary>
+    /// Wins the level by the usual road, and reports its end as a win does. A level that is won or lost already, or
+    /// not yet standing, takes no win.
+    /// </summary>
     public static void FinishLevel()
     {
         var maker = LevelMaker.Instance;
-        if (maker is not { levelReady: true, isWin: false } || IsInTransition)
+        if (maker is not { levelReady: true, isWin: false, isLose: false } || IsInTransition)
             return;
 
         maker.isWin = true;
         PanelController.ShowPanel(PanelType.ConfettiPanel);
+        CostCenterManager.LogLevelEnd(LevelController.CURRENT_LEVEL, GameMode, true, "NaN");
         Instance.PostEvent(EventID.WinLevel);
     }
 

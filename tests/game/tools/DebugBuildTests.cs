@@ -128,6 +128,26 @@ public sealed class DebugBuildTests
 
         game.WaitFor<WinPopup>();
         Assert.Equal(BoardDriving.PlainLevel + 1, PrefAccess.GetLastLevel());
+        Assert.Equal([WonLevelEnd], LevelEnds(game));
+    }
+
+    [Theory]
+    [InlineData("Options", "Finish level")]
+    [InlineData("Developer", "Toggle win button", "WIN")]
+    public void A_lost_level_takes_no_forced_win(string page, params string[] keys)
+    {
+        using var game = Debugging(Boards.FiveCarsRedFirst);
+        game.Play(0, 1, 2, 3);
+        var offer = game.WaitFor<ContinuePopup>();
+
+        game.OpenConsole(page);
+        Array.ForEach(keys, key => game.ClickKey(key));
+        game.RunSeconds(3);
+
+        Assert.True(offer.IsOpen);
+        Assert.False(game.IsOpen<ConfettiPanel>() || game.Board.isWin);
+        Assert.Equal(BoardDriving.PlainLevel, PrefAccess.GetLastLevel());
+        Assert.DoesNotContain(WonLevelEnd, LevelEnds(game));
     }
 
     [Theory]
@@ -154,6 +174,7 @@ public sealed class DebugBuildTests
         game.RunUntil(() => World.Find<WinPopup>() == null && LoadingTransition.IsHid());
         Assert.Equal($"Level {BoardDriving.PlainLevel + 1}", game.Screen<LevelDisplay>().levelText.Text);
         Assert.Equal(BoardDriving.PlainLevel + 1, PrefAccess.GetLastLevel());
+        Assert.Equal([WonLevelEnd], LevelEnds(game));
 
         void Press()
         {
@@ -189,7 +210,7 @@ public sealed class DebugBuildTests
     [Fact]
     public void The_overlay_settles_on_the_frame_time_in_a_font_that_suits_the_screen()
     {
-        using var game = Debugging(new ScreenMetrics(1080, 2400, 420));
+        using var game = Debugging(screen: new ScreenMetrics(1080, 2400, 420));
         game.RunSeconds(2);
 
         var label = game.Screen<FPSDisplay>().label;
@@ -264,11 +285,17 @@ public sealed class DebugBuildTests
         Assert.Single(World.All<DebugConsole>());
     }
 
-    private static TestGame Debugging(ScreenMetrics? screen = null)
+    private static string WonLevelEnd =>
+        $$"""level_end {"level":"{{BoardDriving.PlainLevel}}","level_mode":"Normal","success":"True","reason":"NaN"}""";
+
+    private static IEnumerable<string> LevelEnds(TestGame game) =>
+        game.Reports().Where(report => report.Name == "level_end").Select(report => report.ToString());
+
+    private static TestGame Debugging(BoardSketch? board = null, ScreenMetrics? screen = null)
     {
         var game = new TestGame(settings => settings with { IsDebugBuild = true, Screen = screen ?? settings.Screen });
         Array.ForEach([BoosterType.Shuffle, BoosterType.Sort, BoosterType.VIP], BoosterManager.Unlock);
-        game.OpenLevel(BoardDriving.PlainLevel);
+        game.OpenLevel(BoardDriving.PlainLevel, board?.ToText());
         return game;
     }
 }
