@@ -3,11 +3,12 @@ namespace Tandrove.Content;
 /// <summary>The row of boosters at the foot of the screen, and the popup that introduces each of them.</summary>
 public static class BoosterBar
 {
-    private const float Pitch = 344;
-    private const float IconX = -96;
+    public const float Pitch = 344;
 
     // The banner takes the bottom 150 units.
-    private const float BarY = 160;
+    public const float BarY = 160;
+
+    private const float IconX = -96;
 
     private static readonly Vector2 ButtonSize = new(324, 136);
     private static readonly Vector2 BadgeSpot = new(130, 68);

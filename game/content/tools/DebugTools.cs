@@ -23,7 +23,10 @@ public static class DebugTools
         var area = new Widget("Margin", overlay).Stretch(new Insets(6, 6, 6, 6));
         area.Add(new FPSDisplay { label = area.Text("", Theme.SmallCaption, 0, 0, 0) });
 
-        var win = Canvases.Create(CanvasOrder.DebugOverlay).Key("WIN", Tone.Red, 190, ToolPieces.CornerY, 170);
-        ((Widget)win.Owner).From(Anchors.BottomLeft).Add<FinishButton>();
+        // Between the first two booster buttons and over the badge of a free one, with them on any screen, so that it
+        // hides no arrow that points at a new booster.
+        var bar = Canvases.Create(CanvasOrder.DebugOverlay).SafeSheet("Win").Fitted("Bar", Anchors.Bottom, BoosterBar.BarY);
+        var (x, y) = (-BoosterBar.Pitch / 2, ToolPieces.CornerY + (ToolPieces.KeyHeight / 2) - BoosterBar.BarY);
+        bar.Key("WIN", Tone.Red, x, y, 170).Owner.Add<FinishButton>();
     }
 }

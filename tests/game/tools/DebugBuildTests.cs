@@ -185,6 +185,30 @@ public sealed class DebugBuildTests
         }
     }
 
+    [Theory]
+    [InlineData(1080, 1920, 420)]
+    [InlineData(1080, 2400, 420)]
+    [InlineData(1536, 2048, 264)]
+    public void The_win_button_hides_nothing_of_a_new_boosters_free_try(int width, int height, float dpi)
+    {
+        using var game = Debugging(screen: new ScreenMetrics(width, height, dpi));
+        game.OpenConsole("Developer");
+        game.ClickKey("Toggle win button");
+        var win = ((Widget)game.Screen<FinishButton>().Owner).WorldRect;
+
+        foreach (var type in new[] { BoosterType.Shuffle, BoosterType.Sort, BoosterType.VIP })
+        {
+            var popup = game.Show<BoosterUnlockPopup>(PanelType.BoosterUnlockPopup, type);
+            var free = popup.buttons.Single(button => button.type == type);
+            Assert.True(free.arrow!.Owner.ActiveInScene);
+            Assert.All(free.Owner.AllBelow<Graphic>().Where(picture => picture.Owner.ActiveInScene), picture =>
+                Assert.False(Overlap(win, ((Widget)picture.Owner).WorldRect), $"{type}: {picture.Owner.Name}"));
+        }
+
+        static bool Overlap(Rect one, Rect other) =>
+            one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
+    }
+
     [Fact]
     public void The_log_follows_its_newest_line_unless_an_older_page_is_being_read()
     {
