@@ -25,7 +25,8 @@ public static class DebugTools
 
         // Between the first two booster buttons and over the badge of a free one, with them on any screen, so that it
         // hides no arrow that points at a new booster.
-        var bar = Canvases.Create(CanvasOrder.DebugOverlay).SafeSheet("Win").Fitted("Bar", Anchors.Bottom, BoosterBar.BarY);
+        var bar = Canvases.Create(CanvasOrder.DebugOverlay).SafeSheet("Win")
+            .Fitted("Bar", Anchors.Bottom, BoosterBar.BarY);
         var (x, y) = (-BoosterBar.Pitch / 2, ToolPieces.CornerY + (ToolPieces.KeyHeight / 2) - BoosterBar.BarY);
         bar.Key("WIN", Tone.Red, x, y, 170).Owner.Add<FinishButton>();
     }

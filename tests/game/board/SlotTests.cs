@@ -131,7 +131,8 @@ public sealed class SlotTests
 
         while (!game.Board.isLose)
         {
-            game.Click(game.Board.Vehicles.First(bus => bus.IsOnBoard && bus.Color != Colors.Red && !bus.CheckCollide()));
+            game.Click(game.Board.Vehicles.First(bus =>
+                bus.IsOnBoard && bus.Color != Colors.Red && !bus.CheckCollide()));
             game.Settle();
         }
 
