@@ -24,7 +24,10 @@ public sealed partial class HoldingPoint : Behaviour
 
     public bool IsFree => !isOccupied && !isLocking;
 
-    /// <summary>It is the locked slot that was tapped last, which the AddSlot booster would open.</summary>
+    /// <summary>
+    /// It is the locked slot that was tapped last, so the AddSlot booster is on offer. The booster opens the next slot
+    /// of the row, whichever was tapped.
+    /// </summary>
     public bool IsOnOffer => _isUnlockingProcess && isLocking;
 
     private bool IsVip => Owner.Name.Contains("Vip");
