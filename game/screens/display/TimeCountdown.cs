@@ -28,6 +28,16 @@ public sealed class TimeCountdown : Behaviour
         CheckActive();
     }
 
+    // A clock that reads its owner's time tells it from the first frame in which it is shown.
+    protected override void OnEnable()
+    {
+        if (!newLogic)
+            return;
+
+        _lastRead = GetTimeDouble?.Invoke();
+        UpdateTimeText();
+    }
+
     protected override void OnPhysicsStep()
     {
         if (newLogic)

@@ -3,8 +3,6 @@ public sealed partial class BuyLifePopup : Panel
 {
     // More than can be held; the store caps it.
     private const int RefillLives = 20;
-    private const int FramesAfterRecharge = 2;
-    private const int FramesAfterResume = 3;
 
     public TimeCountdown timeCountdown = null!;
     public Label priceRefill = null!;
@@ -32,13 +30,6 @@ public sealed partial class BuyLifePopup : Panel
         closeButton.SetActive(data is not false);
         currentLive.UpdateLifeText();
         priceRefill.Text = $"{Price}";
-        ShowTimeLeft();
-    }
-
-    protected override void OnPause(bool paused)
-    {
-        if (!paused)
-            ShowTimeLeftAfter(FramesAfterResume).Forget();
     }
 
     private static void TrackingClose() => TrackingCenter.LogPopupMoreLife(MoreLifeStatus.MoreLife_Close);
@@ -95,14 +86,5 @@ public sealed partial class BuyLifePopup : Panel
     {
         LifeZone.ForceUpdate();
         closeButton.SetActive(true);
-        ShowTimeLeftAfter(FramesAfterRecharge).Forget();
     }
-
-    private async Task ShowTimeLeftAfter(int frames)
-    {
-        await Wait.Frames(frames, WhileAlive);
-        ShowTimeLeft();
-    }
-
-    private void ShowTimeLeft() => timeCountdown.Setup(TimeSpan.FromMinutes(LifeManager.TIME_REMAIN));
 }

@@ -127,7 +127,11 @@ public sealed class OfferTests
         LifeManager.LifeCount = Config.GameConfig.maxLife;
         LifeManager.UseLife();
 
-        var offer = game.Show<BuyLifePopup>(PanelType.BuyLifePopup);
+        PanelController.ShowPanel(PanelType.BuyLifePopup, true, overlay: true, null);
+        game.RunFrames();
+        var offer = game.Screen<BuyLifePopup>();
+        Assert.Equal(LifeManager.GetRechargeTimeRemain(), offer.timeCountdown.textTime.Text);
+
         game.RunSeconds(3);
         Assert.Equal(offer.lifeZone.cdTime.textTime.Text, offer.timeCountdown.textTime.Text);
         Assert.Equal(game.Display.lifeZone.cdTime.textTime.Text, offer.timeCountdown.textTime.Text);
