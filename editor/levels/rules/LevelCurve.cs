@@ -14,7 +14,9 @@ public enum Beat
 /// </summary>
 public static class LevelCurve
 {
-    public const int LevelCount = 140;
+    /// <summary>One level for each file that the game plays.</summary>
+    public const int LevelCount = GamePattern.LevelFileCount;
+
     public const int FirstGarageLevel = 12;
     public const int ColorsApartUntilLevel = 30;
 

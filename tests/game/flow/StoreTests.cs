@@ -5,7 +5,7 @@ namespace Tandrove.Tests;
 public class StoreTests
 {
     /// <summary>The file that the levels past the end of the order play.</summary>
-    private const int LastFile = 140;
+    private const int LastFile = GamePattern.LevelFileCount;
 
     [Theory]
     [InlineData(BoosterType.Sort, 1, true, false, true, 0)]
