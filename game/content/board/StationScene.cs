@@ -4,7 +4,9 @@ namespace Tandrove.Content;
 public static class StationScene
 {
     private const int RowSlots = 7;
-    private const float SecondsBetweenFigures = 0.03f;
+
+    /// <summary>A spacing's walk, so that the figures come out of the terminal apart, as they will stand.</summary>
+    private const float SecondsBetweenFigures = Layout.QueueSpacing / Tuning.PassengerSpeed;
 
     private static readonly Vector3 SlotSize = new(2.1f, 0.1f, 4.6f);
 

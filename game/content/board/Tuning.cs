@@ -3,6 +3,8 @@ namespace Tandrove.Content;
 /// <summary>The values that the game ships with, where they differ from the configurations' own.</summary>
 public static class Tuning
 {
+    public const float PassengerSpeed = 9;
+
     private const float RoadScale = 1.35f;
 
     public static Config Create() => new()
@@ -11,7 +13,7 @@ public static class Tuning
         {
             distance = 40,
             busMoveSpeed = 26,
-            passengersMoveSpeed = 9,
+            passengersMoveSpeed = PassengerSpeed,
             vehicleTypeValues = [.. Enum.GetValues<VehicleType>().Select(SizesOf)],
             matColors = Paints.Create(),
             humanColors = Paints.Create(),

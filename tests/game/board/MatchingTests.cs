@@ -102,6 +102,30 @@ public sealed class MatchingTests
     }
 
     [Fact]
+    public void At_a_replay_the_figures_come_out_one_after_another_and_never_stand_on_one_another()
+    {
+        using var game = TestGame.Playing(new BoardSketch().Car(Red, 0).Queue((Red, 4), (Blue, 17), (Pink, 9)));
+        var queue = game.Station.passengerController;
+        game.Play(0);
+        GameController.ReplayProcess(true);
+        game.RunUntil(() => queue.AllVisiblePassengers.Count > 0 && game.Board.levelReady);
+
+        // Around the corner two figures a spacing apart along the path are closer than that as the crow flies.
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 300; frame++)
+        {
+            game.RunFrames();
+            var outside = queue.AllVisiblePassengers.Where(figure => !figure.Owner.Position.IsAt(queue.spawnPoint.Position))
+                .Select(figure => figure.Owner.Position).ToList();
+            foreach (var (one, other) in outside.SelectMany((one, i) => outside.Skip(i + 1).Select(other => (one, other))))
+                closest = MathF.Min(closest, Vector3.Distance(one, other));
+        }
+
+        Assert.InRange(closest, queue.PassengersSpacing / 2, float.MaxValue);
+        Assert.All(queue.AllVisiblePassengers.Index(), figure => Assert.Equal(figure.Index, figure.Item.Place));
+    }
+
+    [Fact]
     public void A_board_at_rest_allocates_nothing()
     {
         using var game = TestGame.Playing(Boards.FiveCarsRedFirst.Garage(0, -5, 90, Red, Red));
