@@ -13,8 +13,10 @@ public static class SlotModel
 
     public static void BuildAddMarker(SceneObject root)
     {
+        // Over the burst of a vehicle that fills beside it, which would otherwise hide the button for a second.
+        var picture = new Image(Art.AddSlotMarker) { IsOverlay = true, Order = BoardEffects.ParticleOrder + 1 };
         var place = new Vector3(Layout.AddMarkerOffset, 0.4f, -0.25f);
-        root.Flat("Plus", new Image(Art.AddSlotMarker), Art.AddSlotMarker.Size * 0.9f, place, Layout.FacingCamera);
+        root.Flat("Plus", picture, Art.AddSlotMarker.Size * 0.9f, place, Layout.FacingCamera);
     }
 
     private static SceneObject Build(SceneObject root, Sprite locked)

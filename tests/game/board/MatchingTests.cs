@@ -115,10 +115,10 @@ public sealed class MatchingTests
         for (var frame = 0; frame < 300; frame++)
         {
             game.RunFrames();
-            var outside = queue.AllVisiblePassengers.Where(figure => !figure.Owner.Position.IsAt(queue.spawnPoint.Position))
-                .Select(figure => figure.Owner.Position).ToList();
-            foreach (var (one, other) in outside.SelectMany((one, i) => outside.Skip(i + 1).Select(other => (one, other))))
-                closest = MathF.Min(closest, Vector3.Distance(one, other));
+            var outside = queue.AllVisiblePassengers.Select(figure => figure.Owner.Position)
+                .Where(place => !place.IsAt(queue.spawnPoint.Position)).ToList();
+            foreach (var (i, one) in outside.Index())
+                closest = outside.Skip(i + 1).Select(other => Vector3.Distance(one, other)).Append(closest).Min();
         }
 
         Assert.InRange(closest, queue.PassengersSpacing / 2, float.MaxValue);

@@ -91,6 +91,23 @@ public sealed class SlotTests
     }
 
     [Fact]
+    public void The_burst_of_a_vehicle_that_fills_beside_the_marker_plays_under_it()
+    {
+        using var game = TestGame.Playing(Boards.FiveCarsRedFirst);
+        game.Play(0, 1, 2);
+        game.Tap(4);
+        game.RunUntil(() =>
+            World.All<ParticleEffect>().Exists(burst => burst.type == VfxType.BusFull && burst.IsPlaying()));
+        game.RunSeconds(0.2f);
+
+        var frame = new DrawList();
+        frame.Collect();
+        var marker = ((Image)game.Station.addPoint.renderers[0]).Sprite!;
+        Assert.True(frame.Overlays.Count > 1);
+        Assert.Equal(frame.Overlays.Count - 1, frame.Overlays.FindIndex(quad => quad.Uv == marker.Uv));
+    }
+
+    [Fact]
     public void A_parked_vehicle_slides_with_its_slot_and_a_driving_one_keeps_to_the_road()
     {
         using var game = TestGame.Playing(

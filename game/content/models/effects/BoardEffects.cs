@@ -3,8 +3,10 @@ namespace Tandrove.Content;
 /// <summary>The templates of the board's effects, and the managers and pools that hand them out.</summary>
 public static class BoardEffects
 {
+    /// <summary>Effects are overlays, so they show over the pieces that they come from.</summary>
+    public const int ParticleOrder = 10;
+
     private const int Spares = 2;
-    private const int ParticleOrder = 10;
     private const int BubbleOrder = 5;
     private const float BubbleScale = 0.0085f;
 
