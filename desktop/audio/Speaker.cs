@@ -17,6 +17,7 @@ internal sealed unsafe class Speaker : IDisposable
     {
         _mixer = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = WaveFile.SampleRate };
+        QuietenAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, (nint)_mixer);
     }
@@ -37,6 +38,28 @@ internal sealed unsafe class Speaker : IDisposable
     {
         SDL_DestroyAudioStream(_stream);
         _mixer.Free();
+    }
+
+    /// <summary>
+    /// Left alone, ALSA's library writes each step of a failed open to the terminal, eight lines where there is no sound
+    /// card. SDL's error names the cause, and the game logs that once.
+    /// </summary>
+    private static void QuietenAlsa()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            || !NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            return;
+        }
+
+        ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)setHandler)(
+            &IgnoreAlsaError);
+    }
+
+    // ALSA passes more after the format, which a handler that reads none of it may leave where it is.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreAlsaError(nint file, int line, nint function, int error, nint format)
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -34,6 +34,9 @@ public sealed class GameProcess : IDisposable
     /// <summary>What it wrote to its standard output, once it has ended.</summary>
     public string Printed => _printed.Result;
 
+    /// <summary>What it wrote to its standard error, once it has ended.</summary>
+    public string Complaints => _complaints.Result;
+
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string awaited = "")
     {
         for (var watch = Stopwatch.StartNew(); !condition();)

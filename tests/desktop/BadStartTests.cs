@@ -1,3 +1,4 @@
+using Tandrove.Desktop;
 using Tandrove.Editor;
 
 namespace Tandrove.Tests;
@@ -24,6 +25,23 @@ public sealed class BadStartTests
         string variable, string? value, string named) =>
         AssertRefused(named, new GameProcess(
             ["--data", "."], (variable, value), ("WAYLAND_DISPLAY", null), ("LIBGL_ALWAYS_SOFTWARE", "1")));
+
+    [Fact]
+    public void With_no_sound_device_the_game_plays_silently_and_says_so_in_one_line_of_its_log()
+    {
+        using var data = new TemporaryFolder();
+        File.WriteAllText(data.PathOf("no-cards.conf"), "");
+        var game = new GameProcess(
+            ["--data", data.Path],
+            ("WAYLAND_DISPLAY", null),
+            ("SDL_AUDIO_DRIVER", "alsa"),
+            ("ALSA_CONFIG_PATH", data.PathOf("no-cards.conf")));
+        using (game)
+            game.WaitUntil(() => data.TextOf(Log.FileName).Contains(WindowLoop.FirstPictureLine, StringComparison.Ordinal));
+
+        Assert.Equal("", game.Complaints);
+        Assert.Single(data.TextOf(Log.FileName).Split('\n'), line => line.Contains("without sound", StringComparison.Ordinal));
+    }
 
     [Fact]
     public void The_help_writes_the_usual_screen_as_the_option_takes_it()
