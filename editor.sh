@@ -12,7 +12,7 @@ case "$verb" in
     ;;
 esac
 case "$verb" in
-  levels-sheet | shots | bench | morvex | style-text)
+  levels-sheet | shots | bench | soak | morvex | style-text)
     need_packages "${window_packages[@]}"
     if [ "$(uname)" = Linux ] && [ -z "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ]; then
       need_packages "${virtual_display_packages[@]}"

@@ -11,6 +11,7 @@ public static class Program
     {
         BakeVerb.Create(),
         BenchVerb.Create(),
+        SoakVerb.Create(),
         PlayVerb.Create(),
         ShotsVerb.Create(),
         GenerateVerb.Create(),

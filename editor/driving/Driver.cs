@@ -39,7 +39,7 @@ public class Driver : IDisposable
     public void RunFrames(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
-            App.Step(FrameSeconds);
+            Step();
     }
 
     public void RunSeconds(float seconds) => RunFrames((int)MathF.Round(seconds / FrameSeconds));
@@ -97,6 +97,9 @@ public class Driver : IDisposable
         App.Dispose();
         _dataFolder.Dispose();
     }
+
+    /// <summary>One frame of the game.</summary>
+    protected virtual void Step() => App.Step(FrameSeconds);
 
     /// <summary>The middle of a widget of the interface, or of a collider as the camera sees it.</summary>
     public static Vector2 ScreenPointOf(SceneObject target) =>

@@ -1,4 +1,5 @@
 using Tandrove.Desktop;
+using Tandrove.Editor;
 
 namespace Tandrove.Tests;
 

@@ -1,9 +1,9 @@
 using System.Runtime.InteropServices;
 
-namespace Tandrove.Tests;
+namespace Tandrove.Editor;
 
 /// <summary>What the C library's allocator has handed out and not had back.</summary>
-internal static class NativeHeap
+public static class NativeHeap
 {
     public static long BytesInUse
     {
