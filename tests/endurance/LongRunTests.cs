@@ -50,6 +50,22 @@ public class LongRunTests
         }
     }
 
+    [Fact]
+    public void The_garbage_of_popups_opened_and_closed_is_collected_once_it_fills_the_small_nursery()
+    {
+        // What the build asks of the runtime for the game, the editor and these tests alike.
+        const long Nursery = 4 << 20;
+        using var game = TestGame.Playing(Boards.OneRedCar);
+        var (allocated, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0));
+        while (GC.GetAllocatedBytesForCurrentThread() - allocated < 3 * Nursery)
+        {
+            game.ClickCross(game.Open<SettingPopup>(EventID.OpenSetting));
+            game.ClickCross(game.Open<DailyGiftPopup>(EventID.OpenDailyGift));
+        }
+
+        Assert.InRange(GC.CollectionCount(0) - collections, 2, int.MaxValue);
+    }
+
     private static (int Objects, int Running, int Tweens, int Waits, int Listeners, long Bytes) TakeCensus(
         TestGame game)
     {
