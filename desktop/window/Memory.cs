@@ -31,7 +31,7 @@ public static unsafe class Memory
         GiveBackFreePages();
     }
 
-    /// <summary>Compiling shaders leaves the native heap full of holes.</summary>
+    /// <summary>Compiling shaders, and drawing, leave the native heap full of holes.</summary>
     public static void GiveBackFreePages()
     {
         var trim = (delegate* unmanaged[Cdecl]<nuint, int>)FromCLibrary("malloc_trim");

@@ -11,6 +11,10 @@ public sealed unsafe class WindowLoop : IDisposable
 
     private const int MinimisedWaitMilliseconds = 200;
 
+    // What the driver frees after drawing stays with the process, and its later drawing lands in other holes of the
+    // heap, page by page. Giving the free pages back every two seconds or so costs about a millisecond each time.
+    private const int FramesBetweenTrims = 120;
+
     private readonly App _app;
     private readonly Window _window;
     private readonly Renderer _renderer;
@@ -21,6 +25,7 @@ public sealed unsafe class WindowLoop : IDisposable
     private readonly Stopwatch _watch = Stopwatch.StartNew();
     private TimeSpan _lastStep;
     private TimeSpan _nextFrame;
+    private int _framesDrawn;
     private volatile bool _isQuitting;
 
     public WindowLoop(App app, Window window, AtlasReader atlas)
@@ -86,6 +91,9 @@ public sealed unsafe class WindowLoop : IDisposable
         _window.Show();
         _renderer.DrawToWindow(_frame, _window.Size, _window.Picture);
         _window.Present();
+        if (++_framesDrawn % FramesBetweenTrims == 0)
+            Memory.GiveBackFreePages();
+
         while (_captures.TryDequeue(out var path))
             Guard.Run(path, Capture);
     }
