@@ -34,6 +34,8 @@ internal sealed class SceneryPass(Gpu gpu, TilePass tiles)
         // Seldom needed, so none of this is kept.
         using var fromSun = new ShaderProgram(gpu, "mesh", "depth");
         using var shadowed = new ShaderProgram(gpu, "mesh", "scenery");
+        using var keep = new ShaderProgram(gpu, "tile", "keep-scenery");
+        ShaderProgram.LinkTogether(fromSun, shadowed, keep);
         using var meshes = new MeshPass(gpu);
         using var sunMap = new RenderTarget(gpu, new PixelSize(SunMapSide, SunMapSide), Planes.Depth);
         var sunView = Sun.ViewOver(camera);
@@ -49,7 +51,7 @@ internal sealed class SceneryPass(Gpu gpu, TilePass tiles)
         shadowed.Set("sunMap", sunMap.Depth);
         meshes.Draw(_drawn);
 
-        tiles.KeepScenery(targets.Samples, targets.Scenery, DepthSlack(camera, targets.Scenery.Size));
+        tiles.KeepScenery(keep, targets.Samples, targets.Scenery, DepthSlack(camera, targets.Scenery.Size));
     }
 
     private static float DepthSlack(Camera camera, PixelSize size)

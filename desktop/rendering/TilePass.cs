@@ -33,10 +33,8 @@ internal sealed class TilePass(Gpu gpu)
     }
 
     /// <param name="depthSlack">How far back the scenery is pushed, so that it hides nothing that lies on it.</param>
-    public void KeepScenery(RenderTarget samples, RenderTarget scenery, float depthSlack)
+    public void KeepScenery(ShaderProgram keep, RenderTarget samples, RenderTarget scenery, float depthSlack)
     {
-        // Seldom needed, like the rest of the scenery's drawing, so not kept.
-        using var keep = new ShaderProgram(gpu, "tile", "keep-scenery");
         _corners.Clear();
         _corners.AddRange(Corners.OfSquare);
         keep.Use().Set("depthSlack", depthSlack);

@@ -14,10 +14,19 @@ internal sealed unsafe class ShaderProgram(Gpu gpu, string vertexName, string fr
     public ShaderProgram Use()
     {
         if (_handle == 0)
-            _handle = Link();
+            LinkTogether(this);
 
         _gl.UseProgram(_handle);
         return this;
+    }
+
+    /// <summary>Links the programs that are not yet linked, and lets go of the compiler once for them all.</summary>
+    public static void LinkTogether(params ShaderProgram[] programs)
+    {
+        foreach (var program in programs.Where(program => program._handle == 0))
+            program._handle = program.Link();
+
+        programs[0].ReleaseCompiler();
     }
 
     public void Set(string name, float value) => _gl.Uniform1(Location(name), value);
@@ -60,13 +69,19 @@ internal sealed unsafe class ShaderProgram(Gpu gpu, string vertexName, string fr
         Attach(program, ShaderType.VertexShader, vertexName + ".vert");
         Attach(program, ShaderType.FragmentShader, fragmentName + ".frag");
         _gl.LinkProgram(program);
-
-        // The compiler keeps a library of every built-in function, megabytes of it, for programs that come seldom.
-        _gl.ReleaseShaderCompiler();
-        Memory.GiveBackFreePages();
         return _gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0
             ? program
             : throw new InvalidOperationException($"{fragmentName}: {_gl.GetProgramInfoLog(program)}");
+    }
+
+    /// <summary>
+    /// The compiler keeps a library of every built-in function, megabytes of it, for programs that come seldom. It
+    /// costs some ten milliseconds to build again, so programs that come together are linked together.
+    /// </summary>
+    private void ReleaseCompiler()
+    {
+        _gl.ReleaseShaderCompiler();
+        Memory.GiveBackFreePages();
     }
 
     private void Attach(uint program, ShaderType type, string fileName)
