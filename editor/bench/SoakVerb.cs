@@ -52,7 +52,8 @@ public static class SoakVerb
 
         // Nothing is collected here, so that the figures show what the runtime itself leaves lying about.
         var watch = Stopwatch.StartNew();
-        Console.WriteLine("minute  wall s  wins  losses  resident MB  managed MB  after GC MB  native MB  nursery GCs");
+        Console.WriteLine(
+            "minute  wall s  wins  losses  resident MB  managed MB  after GC MB  committed MB  native MB  nursery GCs");
         game.EveryMinute = () => PrintMinute(game, watch);
 
         while (game.Frames < minutes * FramesAMinute)
@@ -73,11 +74,14 @@ public static class SoakVerb
     private static void PrintMinute(WindowDriver game, Stopwatch watch)
     {
         var (resident, managed) = (Environment.WorkingSet, GC.GetTotalMemory(forceFullCollection: false));
-        var (afterCollection, native) = (GC.GetGCMemoryInfo().HeapSizeBytes, NativeHeap.BytesInUse);
+        var collection = GC.GetGCMemoryInfo();
+        var (afterCollection, committed) = (collection.HeapSizeBytes, collection.TotalCommittedBytes);
+        var native = NativeHeap.BytesInUse;
         Console.Write(FormattableString.Invariant(
             $"{game.Frames / FramesAMinute,6}{watch.Elapsed.TotalSeconds,8:F0}{game.Wins,6}{game.Losses,8}"));
         Console.Write(FormattableString.Invariant(
             $"{Megabytes(resident),13:F2}{Megabytes(managed),12:F2}{Megabytes(afterCollection),13:F2}"));
+        Console.Write(FormattableString.Invariant($"{Megabytes(committed),14:F2}"));
         Console.WriteLine(FormattableString.Invariant($"{Megabytes(native),11:F2}{GC.CollectionCount(0),13}"));
     }
 
