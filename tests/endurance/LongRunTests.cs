@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tandrove.Editor;
 
 namespace Tandrove.Tests;
@@ -64,6 +65,14 @@ public class LongRunTests
         }
 
         Assert.InRange(GC.CollectionCount(0) - collections, 2, int.MaxValue);
+    }
+
+    [Fact]
+    public void The_runtime_commits_its_heap_in_pieces_of_a_megabyte()
+    {
+        // A setting under a name that the runtime does not read is dropped without a word, as the nursery's once was.
+        var regionSize = GC.GetConfigurationVariables()["GCRegionSize"];
+        Assert.Equal(1L << 20, Convert.ToInt64(regionSize, CultureInfo.InvariantCulture));
     }
 
     private static (int Objects, int Running, int Tweens, int Waits, int Listeners, long Bytes) TakeCensus(
