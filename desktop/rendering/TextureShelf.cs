@@ -17,12 +17,13 @@ internal sealed class TextureShelf(Gpu gpu)
     public GpuTexture Picture(Texture texture) =>
         _pictures.GetValueOrDefault(texture) ?? AddPicture(texture, Surface.LevelsOf(texture));
 
-    public GpuTexture DistanceField(Texture texture)
+    /// <summary>Takes the pixels over, and frees them.</summary>
+    public GpuTexture AddDistanceField(Texture texture, Surface pixels)
     {
-        if (_fields.TryGetValue(texture, out var known))
-            return known;
-
-        using var pixels = Surface.Of(texture);
-        return _fields[texture] = GpuTexture.DistanceField(gpu, pixels);
+        using (pixels)
+            return _fields[texture] = GpuTexture.DistanceField(gpu, pixels);
     }
+
+    public GpuTexture DistanceField(Texture texture) =>
+        _fields.GetValueOrDefault(texture) ?? AddDistanceField(texture, Surface.Of(texture));
 }
