@@ -5,8 +5,7 @@ internal sealed class EffectPass(Gpu gpu, TextureShelf textures)
 {
     private static readonly Texture Nothing = new(new Bitmap(1, 1, new byte[4]));
 
-    private readonly Dictionary<Shader, ShaderProgram> _programs =
-        Shader.All.ToDictionary(shader => shader, shader => new ShaderProgram(gpu, "tile", shader.Name));
+    private readonly Dictionary<Shader, ShaderProgram> _programs = [];
 
     private readonly QuadStream<Vector2> _stream = new(gpu, 2);
     private readonly List<Vector2> _wholePicture = [.. Corners.OfSquare];
@@ -29,6 +28,13 @@ internal sealed class EffectPass(Gpu gpu, TextureShelf textures)
 
     public RenderTarget Apply(List<Material> blits)
     {
+        // Each is made when first wanted, and all of a frame's before any is used, so that they are linked together.
+        foreach (var material in blits)
+        {
+            if (!_programs.ContainsKey(material.Shader!))
+                _programs[material.Shader!] = new ShaderProgram(gpu, "tile", material.Shader!.Name);
+        }
+
         gpu.SetState(Blend.Replace, Depth.Ignore);
         foreach (var material in blits)
         {

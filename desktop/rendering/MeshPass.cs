@@ -5,7 +5,6 @@ namespace Tandrove.Desktop;
 /// <summary>Draws meshes, with one call for all that show the same one.</summary>
 internal sealed class MeshPass(Gpu gpu) : IDisposable
 {
-    private readonly ShaderProgram _lit = new(gpu, "mesh", "mesh");
     private readonly Dictionary<Mesh, Batch> _batches = [];
 
     /// <summary>Makes a program that includes "lighting.glsl" ready to draw through a camera.</summary>
@@ -24,12 +23,6 @@ internal sealed class MeshPass(Gpu gpu) : IDisposable
             matrix.X.AsVector3() * batch.Size.X,
             matrix.Y.AsVector3() * batch.Size.Y,
             matrix.Z.AsVector3() * batch.Size.Z);
-    }
-
-    public void DrawLit(List<MeshDraw> draws, Camera camera)
-    {
-        Light(_lit, camera);
-        Draw(draws);
     }
 
     /// <summary>Draws with the program that is in use.</summary>

@@ -35,7 +35,6 @@ internal sealed class SceneryPass(Gpu gpu, TilePass tiles)
         using var fromSun = new ShaderProgram(gpu, "mesh", "depth");
         using var shadowed = new ShaderProgram(gpu, "mesh", "scenery");
         using var keep = new ShaderProgram(gpu, "tile", "keep-scenery");
-        ShaderProgram.LinkTogether(fromSun, shadowed, keep);
         using var meshes = new MeshPass(gpu);
         using var sunMap = new RenderTarget(gpu, new PixelSize(SunMapSide, SunMapSide), Planes.Depth);
         var sunView = Sun.ViewOver(camera);

@@ -9,6 +9,7 @@ internal sealed class WorldPass
     private readonly Gpu _gpu;
     private readonly QuadPass _quads;
     private readonly TilePass _tiles;
+    private readonly ShaderProgram _lit;
     private readonly MeshPass _meshes;
     private readonly ShadowPass _shadows;
     private readonly SceneryPass _scenery;
@@ -20,7 +21,8 @@ internal sealed class WorldPass
     public WorldPass(Gpu gpu, QuadPass quads, TilePass tiles)
     {
         (_gpu, _quads, _tiles) = (gpu, quads, tiles);
-        (_meshes, _shadows, _scenery) = (new MeshPass(gpu), new ShadowPass(gpu), new SceneryPass(gpu, tiles));
+        (_lit, _meshes) = (new ShaderProgram(gpu, "mesh", "mesh"), new MeshPass(gpu));
+        (_shadows, _scenery) = (new ShadowPass(gpu), new SceneryPass(gpu, tiles));
         _meshChanges = new ChangeFinder<MeshDraw>(_meshes.BoundsOf);
     }
 
@@ -54,7 +56,8 @@ internal sealed class WorldPass
     {
         _tiles.Cover(damage);
         _tiles.Wipe(targets.Samples, targets.Scenery);
-        _meshes.DrawLit(_meshChanges.Touching(damage), camera);
+        MeshPass.Light(_lit, camera);
+        _meshes.Draw(_meshChanges.Touching(damage));
         _shadows.Draw(_shadowChanges.Touching(damage), camera);
         _quads.Draw(_decalChanges.Touching(damage), camera.ViewProjection, Depth.Test);
         _tiles.Smooth(targets.Samples, targets.World);

@@ -34,6 +34,8 @@ public sealed class Gpu
 
     internal GL Gl { get; }
 
+    internal List<ShaderProgram> Unlinked { get; } = [];
+
     public void ClearWindow(Color color)
     {
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);

@@ -2,31 +2,34 @@ using Silk.NET.OpenGL;
 
 namespace Tandrove.Desktop;
 
-/// <summary>Two files of "shaders/", compiled when first used so that the first picture waits for few.</summary>
-internal sealed unsafe class ShaderProgram(Gpu gpu, string vertexName, string fragmentName) : IDisposable
+/// <summary>
+/// Two files of "shaders/", compiled when first used so that the first picture waits for few. The first to be used
+/// links every program made by then, which a renderer makes with its passes.
+/// </summary>
+internal sealed unsafe class ShaderProgram : IDisposable
 {
     private const string Include = "#include ";
 
-    private readonly GL _gl = gpu.Gl;
+    private readonly Gpu _gpu;
+    private readonly GL _gl;
+    private readonly string _vertexName;
+    private readonly string _fragmentName;
     private readonly Dictionary<string, int> _locations = [];
     private uint _handle;
+
+    public ShaderProgram(Gpu gpu, string vertexName, string fragmentName)
+    {
+        (_gpu, _gl, _vertexName, _fragmentName) = (gpu, gpu.Gl, vertexName, fragmentName);
+        gpu.Unlinked.Add(this);
+    }
 
     public ShaderProgram Use()
     {
         if (_handle == 0)
-            LinkTogether(this);
+            LinkUnlinked(_gpu);
 
         _gl.UseProgram(_handle);
         return this;
-    }
-
-    /// <summary>Links the programs that are not yet linked, and lets go of the compiler once for them all.</summary>
-    public static void LinkTogether(params ShaderProgram[] programs)
-    {
-        foreach (var program in programs.Where(program => program._handle == 0))
-            program._handle = program.Link();
-
-        programs[0].ReleaseCompiler();
     }
 
     public void Set(string name, float value) => _gl.Uniform1(Location(name), value);
@@ -47,8 +50,23 @@ internal sealed unsafe class ShaderProgram(Gpu gpu, string vertexName, string fr
 
     public void Dispose()
     {
+        _gpu.Unlinked.Remove(this);
         _gl.UseProgram(0);
         _gl.DeleteProgram(_handle);
+    }
+
+    /// <summary>
+    /// The compiler keeps a library of every built-in function, megabytes of it, for programs that come seldom. It
+    /// costs some ten milliseconds to build again, so it is let go of once for all the programs that wait.
+    /// </summary>
+    private static void LinkUnlinked(Gpu gpu)
+    {
+        foreach (var program in gpu.Unlinked)
+            program._handle = program.Link();
+
+        gpu.Unlinked.Clear();
+        gpu.Gl.ReleaseShaderCompiler();
+        Memory.GiveBackFreePages();
     }
 
     private static string Source(string fileName)
@@ -66,22 +84,12 @@ internal sealed unsafe class ShaderProgram(Gpu gpu, string vertexName, string fr
     private uint Link()
     {
         var program = _gl.CreateProgram();
-        Attach(program, ShaderType.VertexShader, vertexName + ".vert");
-        Attach(program, ShaderType.FragmentShader, fragmentName + ".frag");
+        Attach(program, ShaderType.VertexShader, _vertexName + ".vert");
+        Attach(program, ShaderType.FragmentShader, _fragmentName + ".frag");
         _gl.LinkProgram(program);
         return _gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0
             ? program
-            : throw new InvalidOperationException($"{fragmentName}: {_gl.GetProgramInfoLog(program)}");
-    }
-
-    /// <summary>
-    /// The compiler keeps a library of every built-in function, megabytes of it, for programs that come seldom. It
-    /// costs some ten milliseconds to build again, so programs that come together are linked together.
-    /// </summary>
-    private void ReleaseCompiler()
-    {
-        _gl.ReleaseShaderCompiler();
-        Memory.GiveBackFreePages();
+            : throw new InvalidOperationException($"{_fragmentName}: {_gl.GetProgramInfoLog(program)}");
     }
 
     private void Attach(uint program, ShaderType type, string fileName)
