@@ -25,6 +25,7 @@ public sealed class Gpu
         // The world is left-handed, so a triangle that faces the viewer runs clockwise.
         Gl.FrontFace(FrontFaceDirection.CW);
         Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        CanReleaseCompiler = IsAtLeast(4, 1) || Offers("GL_ARB_ES2_compatibility");
     }
 
     public string Name => Gl.GetStringS(StringName.Renderer);
@@ -35,6 +36,9 @@ public sealed class Gpu
     internal GL Gl { get; }
 
     internal List<ShaderProgram> Unlinked { get; } = [];
+
+    /// <summary>The compiler's release came with OpenGL 4.1; a context of 3.3 has it only as an extension.</summary>
+    internal bool CanReleaseCompiler { get; }
 
     public void ClearWindow(Color color)
     {
@@ -66,6 +70,24 @@ public sealed class Gpu
         Gl.BlendEquation(blend == Blend.Greatest ? BlendEquationModeEXT.Max : BlendEquationModeEXT.FuncAdd);
         Gl.BlendFuncSeparate(
             BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
+    }
+
+    private bool IsAtLeast(int major, int minor)
+    {
+        var (hasMajor, hasMinor) = (Gl.GetInteger(GetPName.MajorVersion), Gl.GetInteger(GetPName.MinorVersion));
+        return hasMajor > major || (hasMajor == major && hasMinor >= minor);
+    }
+
+    private bool Offers(string extension)
+    {
+        var count = (uint)Gl.GetInteger(GetPName.NumExtensions);
+        for (var index = 0u; index < count; index++)
+        {
+            if (Gl.GetStringS(StringName.Extensions, index) == extension)
+                return true;
+        }
+
+        return false;
     }
 
     private void Switch(EnableCap ability, bool on)

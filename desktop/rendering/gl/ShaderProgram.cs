@@ -61,11 +61,16 @@ internal sealed unsafe class ShaderProgram : IDisposable
     /// </summary>
     private static void LinkUnlinked(Gpu gpu)
     {
-        foreach (var program in gpu.Unlinked)
-            program._handle = program.Link();
+        // Each leaves the list once it is linked, so that one that fails is told again, and the others not linked again.
+        var unlinked = gpu.Unlinked;
+        while (unlinked.Count > 0)
+        {
+            unlinked[0]._handle = unlinked[0].Link();
+            unlinked.RemoveAt(0);
+        }
 
-        gpu.Unlinked.Clear();
-        gpu.Gl.ReleaseShaderCompiler();
+        if (gpu.CanReleaseCompiler)
+            gpu.Gl.ReleaseShaderCompiler();
         Memory.GiveBackFreePages();
     }
 
