@@ -17,12 +17,13 @@ public static class AtlasBaker
     /// <summary>A full page costs start-up time and 21 MB of memory.</summary>
     private const int MostPages = 3;
 
-    /// <summary>The window's icon is a file of its own.</summary>
-    private const string IconKey = "icon";
-
     public static void Bake(ArtFolder art, string folder)
     {
-        var pictures = art.Drawings().AsParallel().AsOrdered()
+        // The icon is a file of its own.
+        var drawings = art.Drawings().ToLookup(drawing => drawing.Key == IconBaker.Key);
+        IconBaker.Bake(drawings[true].Single(), folder);
+
+        var pictures = drawings[false].AsParallel().AsOrdered()
             .Select(drawing => (Drawing: drawing, Pixmap: drawing.Render())).ToList()
             .OrderBy(each => each.Drawing.IsSeldomSeen).ThenByDescending(each => each.Pixmap.Pixels.Length);
         var pages = new List<(Packer Packer, Pixmap Pixmap)>();
@@ -31,10 +32,7 @@ public static class AtlasBaker
         foreach (var (drawing, picture) in pictures)
         {
             picture.Bleed();
-            if (drawing.Key == IconKey)
-                picture.Save(Path.Combine(folder, $"{IconKey}.png"));
-            else
-                entries[drawing.Key] = Place(drawing, picture, pages);
+            entries[drawing.Key] = Place(drawing, picture, pages);
         }
 
         var names = pages.Select((_, index) => $"atlas-{index}.png").ToArray();

@@ -17,10 +17,12 @@ public sealed record Drawing(string Key, XElement Svg)
 
     public float[]? Border => Numbers("data-border");
 
-    public Pixmap Render()
+    /// <summary>Draws the picture at its own density, or at the one given.</summary>
+    public Pixmap Render(float? density = null)
     {
         var box = Numbers("viewBox") ?? throw new BadInputException($"{Key}.svg: it has no viewBox.");
-        var (width, height) = ((int)MathF.Round(box[2] * Density), (int)MathF.Round(box[3] * Density));
+        var scale = density ?? Density;
+        var (width, height) = ((int)MathF.Round(box[2] * scale), (int)MathF.Round(box[3] * scale));
         var sized = new XElement(Svg);
         sized.SetAttributeValue("width", width * Oversampling);
         sized.SetAttributeValue("height", height * Oversampling);

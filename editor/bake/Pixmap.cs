@@ -51,12 +51,14 @@ public sealed class Pixmap(int width, int height, SKColor[]? pixels = null)
 
     public Pixmap TopRows(int rows) => new(width, rows, Pixels[..(width * rows)]);
 
-    public void Save(string path)
+    public void Save(string path) => File.WriteAllBytes(path, Png());
+
+    public byte[] Png()
     {
         var format = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var image = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(Pixels.AsSpan()));
         using var view = image.PeekPixels();
         using var png = view.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, zLibLevel: 9));
-        File.WriteAllBytes(path, png!.ToArray());
+        return png!.ToArray();
     }
 }
