@@ -9,7 +9,7 @@ public static class Assets
     private static readonly Lazy<Font> BakedFont = new(() => new Font(ReadBaked<FontFile>("font.json")));
     private static readonly Dictionary<string, AudioClip> Clips = [];
 
-    public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
+    public static string Folder { get; } = FolderFor(AppContext.BaseDirectory);
 
     public static Atlas Atlas => BakedAtlas.Value;
 
@@ -38,6 +38,17 @@ public static class Assets
 
     public static string Text(string key) =>
         App.Catalogue.FindText(key) ?? File.ReadAllText(Path.Combine(Folder, App.Catalogue.TextFolder, key + ".json"));
+
+    /// <summary>
+    /// Beside the program, or where a macOS app keeps what it reads: Contents/Resources, beside the program's
+    /// Contents/MacOS.
+    /// </summary>
+    public static string FolderFor(string programFolder)
+    {
+        var beside = Path.Combine(programFolder, "assets");
+        var bundled = Path.GetFullPath(Path.Combine(programFolder, "..", "Resources", "assets"));
+        return !Directory.Exists(beside) && Directory.Exists(bundled) ? bundled : beside;
+    }
 
     private static T ReadBaked<T>(string fileName) => Json.Read<T>(File.ReadAllText(BakedPath(fileName)))!;
 }
