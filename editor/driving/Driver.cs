@@ -3,8 +3,8 @@ using System.Runtime.CompilerServices;
 namespace Tandrove.Editor;
 
 /// <summary>
-/// Runs an application with no window: steps its clock, and clicks through the same queue as the mouse. The editor's
-/// verbs and the tests all play through one.
+/// Runs an application with no window: steps its clock, by which its calendar runs too, and clicks through the same
+/// queue as the mouse. The editor's verbs and the tests all play through one.
 /// </summary>
 public class Driver : IDisposable
 {
@@ -13,11 +13,12 @@ public class Driver : IDisposable
     private readonly AppSettings _settings;
     private readonly Catalogue _catalogue;
     private readonly TemporaryFolder _dataFolder = new();
+    private readonly FrameCalendar _calendar = new();
 
     /// <summary>Starts the application on a fresh data folder, with no scene open yet.</summary>
     public Driver(Catalogue catalogue, Func<AppSettings, AppSettings>? adjust = null)
     {
-        var settings = new AppSettings(_dataFolder.Path);
+        var settings = new AppSettings(_dataFolder.Path) { Calendar = _calendar };
         (_catalogue, _settings) = (catalogue, adjust?.Invoke(settings) ?? settings);
         App = Start();
     }
@@ -32,6 +33,7 @@ public class Driver : IDisposable
     /// <summary>Quits, and starts again on the same data folder with no scene open.</summary>
     public void Restart()
     {
+        _calendar.KeepWhatHasPassed();
         App.Dispose();
         App = Start();
     }
