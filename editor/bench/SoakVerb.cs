@@ -118,11 +118,13 @@ public static class SoakVerb
             if (!TryToLose() && !BoardDriving.HasEnded)
                 Replay();
 
-            if (!BoardDriving.HasEnded)
-                this.Play(taps);
+            var missed = BoardDriving.HasEnded ? null : this.Play(taps);
             if (!LevelMaker.Instance.isWin)
             {
-                Console.WriteLine($"Level {level} was not won; it is skipped.");
+                var why = missed ?? (LevelMaker.Instance.isLose
+                    ? "it was lost"
+                    : $"the taps left {BoardDriving.Queue.Count} passengers, with {BoardDriving.InTheWay()} in the way");
+                Console.WriteLine($"Level {level} was not won: {why}. It is skipped.");
                 Skip(to: level + 1);
                 return;
             }

@@ -1,4 +1,5 @@
 using Tandrove.Content;
+using Tandrove.Providers;
 
 namespace Tandrove.Editor;
 
@@ -69,17 +70,41 @@ public static class BoardDriving
             return true;
         }
 
-        /// <summary>Taps entries in turn and lets the board settle after each, until the level ends.</summary>
-        public void Play(params IEnumerable<int> entries)
+        /// <summary>
+        /// Taps entries in turn and lets the board settle after each, until the level ends. Answers how the first tap
+        /// that sent nothing on its way went wrong, or null.
+        /// </summary>
+        public string? Play(params IEnumerable<int> entries)
         {
-            foreach (var entry in entries.TakeWhile(_ => !HasEnded))
+            string? missed = null;
+            foreach (var (tap, entry) in entries.Index().TakeWhile(_ => !HasEnded))
             {
+                var (vehicle, inTheWay) = (VehicleOf(entry), InTheWay());
+                var isBlocked = vehicle?.CheckCollide() == true;
                 game.TryTap(entry);
+                missed ??= vehicle == null ? $"tap {tap + 1} found entry {entry} nowhere on the board"
+                    : isBlocked ? $"tap {tap + 1} sent entry {entry} into a vehicle on its road"
+                    : !vehicle.IsClicked ? $"tap {tap + 1} on entry {entry} missed, with {inTheWay} in the way"
+                    : null;
                 game.Settle();
             }
+
+            return missed;
         }
 
         public void Settle() => game.RunUntil(() => HasEnded || IsSettled);
+    }
+
+    /// <summary>What can keep a tap from the board: the panels and the ad that are open, and the board's block.</summary>
+    public static string InTheWay()
+    {
+        List<string> things = [.. World.All<Panel>().Where(panel => panel.IsOpen).Select(panel => panel.GetType().Name)];
+        if (FullScreenAdView.Current != null)
+            things.Add("a full-screen ad");
+        if (InputManager.IS_BLOCKING)
+            things.Add("the board's block");
+
+        return things.Count == 0 ? "nothing" : string.Join(", ", things);
     }
 
     private static bool IsAtRest(BusMovement bus) => bus.HoldingPoint == null

@@ -18,4 +18,27 @@ public sealed class DriverTests
         game.RunSeconds(30);
         Assert.Equal(120, (Clock.UtcNow - start).TotalSeconds, tolerance: 0.01);
     }
+
+    [Theory]
+    [InlineData(new[] { 4, 0, 1, 2, 3 }, false, null)]
+    [InlineData(new[] { 4, 4, 0 }, false, "tap 2 found entry 4 nowhere on the board")]
+    [InlineData(new[] { 4 }, true, "tap 1 on entry 4 missed, with SettingPopup in the way")]
+    public void Play_tells_the_first_tap_that_sent_nothing_on_its_way(int[] taps, bool settingsOpen, string? missed)
+    {
+        using var game = TestGame.Playing(Boards.FiveCarsRedFirst);
+        if (settingsOpen)
+        {
+            PanelController.ShowPanel(PanelType.SettingPopup);
+            game.RunSeconds(1);
+        }
+
+        Assert.Equal(missed, game.Play(taps));
+    }
+
+    [Fact]
+    public void Play_tells_a_tap_that_met_a_vehicle_on_the_road()
+    {
+        using var game = TestGame.Playing(Boards.RedBehindBlue);
+        Assert.Equal("tap 1 sent entry 0 into a vehicle on its road", game.Play(0, 1));
+    }
 }
