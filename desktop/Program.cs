@@ -49,8 +49,12 @@ internal static class Program
         // The scene comes first, since the loop has to wait for the atlas.
         Scenes.Open(GameApp.FirstScene);
         using var loop = new WindowLoop(app, window, atlas);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+
+        // Each signal that would end the process unasked gives the game its last write instead.
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Quit);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+        using var quit = PosixSignalRegistration.Create(PosixSignal.SIGQUIT, Quit);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
         loop.Run();
 
         void Quit(PosixSignalContext signal)

@@ -33,5 +33,9 @@ internal sealed class SmallDisk : IDisposable
 
     public void MakeRoom() => File.Delete(_filler);
 
+    public void MakeReadOnly() => Command.Run("mount", "-o", "remount,ro", _folder);
+
+    public void MakeWritable() => Command.Run("mount", "-o", "remount,rw", _folder);
+
     public void Dispose() => Command.Run("umount", _folder);
 }

@@ -63,10 +63,10 @@ public sealed class RealWindow : IDisposable
 
     public int CountColors() => XDisplay.PixelsOf(Id, Size.Width, Size.Height).Distinct().Count();
 
-    /// <summary>Asks the game to end, and answers its exit code.</summary>
-    public int Quit()
+    /// <summary>Asks the game to end, by the signal named, and answers its exit code.</summary>
+    public int Quit(string signal = "TERM")
     {
-        Run($"kill -TERM {_game.Id}");
+        Run($"kill -{signal} {_game.Id}");
         return _game.WaitForExit().Code;
     }
 
