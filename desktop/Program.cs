@@ -29,13 +29,29 @@ internal static class Program
             CustomParser = given => CommandLine.WholeNumber(given),
         };
         var command = new RootCommand("Tandrove, a colour-matching parking puzzle") { data, screen, seed };
-        command.SetAction(given => Play(new AppSettings(MakeFolder(given.GetRequiredValue(data)))
+        command.SetAction(given => Start(new AppSettings(MakeFolder(given.GetRequiredValue(data)))
         {
             Screen = given.GetRequiredValue(screen),
             Seed = given.GetValue(seed) ?? Random.Shared.Next(),
             IsDebugBuild = IsDebugBuild,
         }));
         return CommandLine.Run(command, args);
+    }
+
+    /// <summary>
+    /// Where no terminal shows the standard error, as when the desktop starts the game, a refusal shows in a box too.
+    /// </summary>
+    private static void Start(AppSettings settings)
+    {
+        try
+        {
+            Play(settings);
+        }
+        catch (BadInputException refusal) when (Console.IsErrorRedirected)
+        {
+            Window.ShowRefusal(refusal.Message);
+            throw;
+        }
     }
 
     private static void Play(AppSettings settings)

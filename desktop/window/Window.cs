@@ -26,9 +26,7 @@ public sealed unsafe class Window : IDisposable
         // Under a window manager that grabs and replays clicks, X11's newer input extension reports many of them twice.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
-        // Wayland's library complains on the terminal when it is tried where it does not run.
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        ChooseVideoDriver();
 
         // With no display SDL falls back to drivers that show nothing, and the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
@@ -97,10 +95,24 @@ public sealed unsafe class Window : IDisposable
         SDL_Quit();
     }
 
+    /// <summary>Waits until the player closes the box. Where there is no display, it shows nothing.</summary>
+    public static void ShowRefusal(string reason)
+    {
+        ChooseVideoDriver();
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Tandrove", reason, null);
+    }
+
     private static BadInputException Refusal(string reason)
     {
         SDL_Quit();
         return new BadInputException(reason);
+    }
+
+    private static void ChooseVideoDriver()
+    {
+        // Wayland's library complains on the terminal when it is tried where it does not run.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
     }
 
     private static void AskForOpenGl()

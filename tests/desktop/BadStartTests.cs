@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tandrove.Desktop;
 using Tandrove.Editor;
 
@@ -18,13 +19,51 @@ public sealed class BadStartTests
     public void A_bad_option_is_named_in_one_line(string options, string named) =>
         AssertRefused(named, new GameProcess(options.Split(' ')));
 
+    /// <summary>At a terminal, as from run.sh, the line is all; with no display, there is nowhere for a box.</summary>
     [Theory]
-    [InlineData("DISPLAY", null, "display")]
-    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
+    [InlineData("DISPLAY", null, "display", false)]
+    [InlineData("DISPLAY", null, "display", true)]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3", true)]
     public void A_machine_that_cannot_show_the_game_is_told_so_in_one_line(
-        string variable, string? value, string named) =>
-        AssertRefused(named, new GameProcess(
-            ["--data", "."], (variable, value), ("WAYLAND_DISPLAY", null), ("LIBGL_ALWAYS_SOFTWARE", "1")));
+        string variable, string? value, string named, bool atTerminal)
+    {
+        using var data = new TemporaryFolder();
+        (string, string?)[] environment =
+            [(variable, value), ("WAYLAND_DISPLAY", null), ("LIBGL_ALWAYS_SOFTWARE", "1")];
+        if (!atTerminal)
+        {
+            AssertRefused(named, new GameProcess(["--data", data.Path], environment));
+            return;
+        }
+
+        var (code, shown) = RunAtTerminal(["--data", data.Path], environment);
+        Assert.Contains(named, Assert.Single(shown.Trim().Split('\n')));
+        Assert.Equal(2, code);
+    }
+
+    [Theory]
+    [InlineData(false, "Tandrove needs OpenGL 3.3, which this display does not offer")]
+    public void With_no_terminal_a_refusal_is_shown_in_a_box_too_until_the_player_closes_it(bool twice, string reason)
+    {
+        using var data = new TemporaryFolder();
+        using var first = twice ? new GameProcess(["--data", data.Path], ("WAYLAND_DISPLAY", null)) : null;
+        first?.WaitUntil(() => data.TextOf(Log.FileName).Contains(WindowLoop.FirstPictureLine, StringComparison.Ordinal));
+        var shown = XDisplay.WindowsNamed("Tandrove");
+
+        // Its standard error goes to a pipe, as a desktop's goes to a file or a journal: nobody reads it.
+        using var game = new GameProcess(
+            ["--data", data.Path],
+            ("WAYLAND_DISPLAY", null),
+            ("LIBGL_ALWAYS_SOFTWARE", "1"),
+            ("MESA_GL_VERSION_OVERRIDE", twice ? null : "2.1"));
+        var box = XDisplay.WaitForBox(shown);
+        Assert.InRange(XDisplay.PixelsOf(box.Id, box.Width, box.Height).Distinct().Count(), 3, int.MaxValue);
+
+        XDisplay.PressReturn(box.Id);
+        var (code, complaints) = game.WaitForExit();
+        Assert.Contains(reason, Assert.Single(complaints.Split('\n')));
+        Assert.Equal(2, code);
+    }
 
     [Fact]
     public void With_no_sound_device_the_game_plays_silently_and_says_so_in_one_line_of_its_log()
@@ -50,6 +89,32 @@ public sealed class BadStartTests
 
         Assert.Equal((0, ""), game.WaitForExit());
         Assert.Contains("[default: 1080x1920@420]", game.Printed);
+    }
+
+    /// <summary>Runs the game with a terminal for its output, and answers what the terminal showed.</summary>
+    private static (int Code, string Shown) RunAtTerminal(string[] options, (string Name, string? Value)[] environment)
+    {
+        string[] words = ["dotnet", Path.Combine(AppContext.BaseDirectory, "Tandrove.dll"), .. options];
+        var quoted = words.Select(word => $"'{word.Replace("'", "'\\''", StringComparison.Ordinal)}'");
+        var command = string.Join(' ', quoted);
+        var start = new ProcessStartInfo("script", ["--quiet", "--return", "--command", command, "/dev/null"])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+
+        using var terminal = Process.Start(start)!;
+        terminal.StandardInput.Close();
+        var shown = terminal.StandardOutput.ReadToEndAsync();
+        if (!terminal.WaitForExit(TimeSpan.FromSeconds(90)))
+        {
+            terminal.Kill(entireProcessTree: true);
+            throw new TimeoutException("The game did not end.");
+        }
+
+        return (terminal.ExitCode, shown.Result);
     }
 
     private static void AssertRefused(string named, GameProcess game)
