@@ -112,17 +112,19 @@ public static class SoakVerb
         /// <summary>A replay, every popup, a loss if the level allows one, and the win.</summary>
         public void PlayRound(int level, int[] taps)
         {
-            AwaitBoard();
+            this.AwaitBoard();
             Replay();
             Array.ForEach(Popups, OpenAndClose);
             if (!TryToLose() && !BoardDriving.HasEnded)
                 Replay();
 
-            var missed = BoardDriving.HasEnded ? null : this.Play(taps);
+            var missed = BoardDriving.HasEnded
+                ? $"it had ended before the first tap, with {BoardDriving.InTheWay()} in the way"
+                : this.Play(taps);
             if (!LevelMaker.Instance.isWin)
             {
                 var why = missed ?? (LevelMaker.Instance.isLose
-                    ? "it was lost"
+                    ? "the taps lost it"
                     : $"the taps left {BoardDriving.Queue.Count} passengers, with {BoardDriving.InTheWay()} in the way");
                 Console.WriteLine($"Level {level} was not won: {why}. It is skipped.");
                 Skip(to: level + 1);
@@ -135,41 +137,15 @@ public static class SoakVerb
                 this.WatchAd();
 
             RunSeconds(4);
-            WatchAnyAd();
+            this.WatchAnyAd();
             Click(World.Find<WinPopup>()!.nextButton);
-            AwaitNextBoard();
+            this.AwaitNextBoard();
         }
 
         public void Skip(int to)
         {
             GameController.PlayLevel(to, warning: false);
-            AwaitNextBoard();
-        }
-
-        /// <summary>Until the cover has come down, then until a board stands ready under it.</summary>
-        private void AwaitNextBoard()
-        {
-            TryRunUntil(() => this.IsAdOpen() || !LoadingTransition.IsHid(), limitSeconds: 5);
-            AwaitBoard();
-        }
-
-        /// <summary>Until the board stands ready, its warning gone and any ad closed.</summary>
-        private void AwaitBoard()
-        {
-            for (var frame = 0; LevelMaker.Instance is not { levelReady: true } || !LoadingTransition.IsHid(); frame++)
-            {
-                if (frame > FramesAMinute)
-                    throw new TimeoutException("After a minute, still no board.");
-                if (this.IsAdOpen())
-                    this.WatchAd();
-                else
-                    RunFrames();
-            }
-
-            this.Settle();
-            RunFrames(2);
-            if (World.Find<WarningPopup>() is { } warning)
-                RunUntil(() => !warning.IsRunning);
+            this.AwaitNextBoard();
         }
 
         /// <summary>Through the display's button and the question that it opens.</summary>
@@ -179,9 +155,9 @@ public static class SoakVerb
             Click(World.All<PostEventOnly>().Single(poster => poster.eventID == EventID.OpenReplayPopup));
             RunUntil(() => World.Find<ReplayPopup>() is { IsOpen: true });
             RunSeconds(0.6f);
-            WatchAnyAd();
+            this.WatchAnyAd();
             Click(World.Find<ReplayPopup>()!.replayButton);
-            AwaitNextBoard();
+            this.AwaitNextBoard();
         }
 
         /// <summary>Shows a popup as its callers do, and closes it with its cross, or waits for it to go.</summary>
@@ -196,7 +172,7 @@ public static class SoakVerb
 
         private void CloseEveryPopup()
         {
-            WatchAnyAd();
+            this.WatchAnyAd();
             foreach (var panel in World.All<Panel>().Where(panel => panel.IsOpen).ToList())
             {
                 var cross = panel.Owner.AllBelow<Image>().Find(image => image.Sprite == Art.Close && image.IsRunning);
@@ -206,15 +182,8 @@ public static class SoakVerb
                 TryRunUntil(() => !panel.Owner.Active, limitSeconds: 3);
                 if (panel.IsOpen)
                     panel.Close();
-                WatchAnyAd();
+                this.WatchAnyAd();
             }
-        }
-
-        /// <summary>Those that pacing brings now and then, over whatever is open.</summary>
-        private void WatchAnyAd()
-        {
-            while (this.IsAdOpen())
-                this.WatchAd();
         }
 
         /// <summary>
@@ -230,7 +199,7 @@ public static class SoakVerb
                 if (free.Count == 0)
                     break;
 
-                WatchAnyAd();
+                this.WatchAnyAd();
                 Click(free.MaxBy(bus => (uint)BoardDriving.Queue.IndexOf(bus.Color))!);
                 this.Settle();
             }
@@ -241,9 +210,9 @@ public static class SoakVerb
             Losses++;
             RunUntil(() => World.Find<ContinuePopup>() is { IsOpen: true });
             RunSeconds(0.6f);
-            WatchAnyAd();
+            this.WatchAnyAd();
             DoubleClick(World.Find<ContinuePopup>()!.closeButton);
-            AwaitNextBoard();
+            this.AwaitNextBoard();
             return true;
         }
 

@@ -93,6 +93,41 @@ public static class BoardDriving
         }
 
         public void Settle() => game.RunUntil(() => HasEnded || IsSettled);
+
+        /// <summary>Until the cover has come down, then until a board stands ready under it.</summary>
+        public void AwaitNextBoard()
+        {
+            const float LongestWaitForCover = 5;
+            if (game.TryRunUntil(() => game.IsAdOpen() || !LoadingTransition.IsHid(), LongestWaitForCover)
+                && game.IsAdOpen())
+            {
+                // An ad that comes first holds the change back until it closes, and the old board still stands.
+                game.WatchAnyAd();
+                game.TryRunUntil(() => !LoadingTransition.IsHid(), LongestWaitForCover);
+            }
+
+            game.AwaitBoard();
+        }
+
+        /// <summary>Until the board stands ready, its warning gone and any ad closed.</summary>
+        public void AwaitBoard()
+        {
+            const int LongestWait = 3600;
+            for (var frame = 0; LevelMaker.Instance is not { levelReady: true } || !LoadingTransition.IsHid(); frame++)
+            {
+                if (frame > LongestWait)
+                    throw new TimeoutException("After a minute, still no board.");
+                if (game.IsAdOpen())
+                    game.WatchAd();
+                else
+                    game.RunFrames();
+            }
+
+            game.Settle();
+            game.RunFrames(2);
+            if (World.Find<WarningPopup>() is { } warning)
+                game.RunUntil(() => !warning.IsRunning);
+        }
     }
 
     /// <summary>What can keep a tap from the board: the panels and the ad that are open, and the board's block.</summary>

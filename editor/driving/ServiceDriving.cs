@@ -33,6 +33,13 @@ public static class ServiceDriving
             return ad.Format;
         }
 
+        /// <summary>Those that pacing brings now and then, over whatever is open.</summary>
+        public void WatchAnyAd()
+        {
+            while (driver.IsAdOpen())
+                driver.WatchAd();
+        }
+
         /// <summary>Waits for the consent form and clicks one of its two buttons.</summary>
         public void AnswerConsent(bool accept = true)
         {

@@ -41,4 +41,19 @@ public sealed class DriverTests
         using var game = TestGame.Playing(Boards.RedBehindBlue);
         Assert.Equal("tap 1 sent entry 0 into a vehicle on its road", game.Play(0, 1));
     }
+
+    [Fact]
+    public void Awaiting_the_next_board_sits_out_an_interstitial_that_comes_before_the_cover()
+    {
+        using var game = TestGame.Playing(Boards.FiveCarsRedFirst, level: 4, before: game => game.StartAds());
+        game.Play(0, 1, 2, 3);
+        game.RunUntil(() => World.Find<ContinuePopup>() is { IsOpen: true });
+        game.RunSeconds(0.6f);
+        game.DoubleClick(World.Find<ContinuePopup>()!.closeButton);
+        Assert.True(game.IsAdOpen());
+
+        game.AwaitNextBoard();
+        Assert.False(game.Board.isLose || game.IsAdOpen());
+        Assert.NotNull(BoardDriving.VehicleOf(0));
+    }
 }
