@@ -28,12 +28,15 @@ public static class BenchVerb
         using var game = new Driver(GameApp.CreateCatalogue());
         using var loop = new WindowLoop(game.App, window, atlas);
 
-        // Under a plain level's number, no popup opens over the board.
+        // Under a plain level's number, no popup opens over the board. The loop sweeps up after a scene opens in it.
         game.StartAds();
-        game.OpenLevel(BoardDriving.PlainLevel, File.ReadAllText(LevelFolder.PathOf(level)));
+        game.BeginLevel(BoardDriving.PlainLevel, File.ReadAllText(LevelFolder.PathOf(level)));
         Memory.SweepUp();
 
         var meter = new FrameMeter(window, loop);
+        var opening = OpenBehindCover(meter);
+        Memory.SweepUp();
+
         var resting = meter.RunWhile(frame => frame < RestingFrames);
         var playing = meter.RunWhile(Player(taps));
         if (!LevelMaker.Instance.isWin)
@@ -48,6 +51,7 @@ public static class BenchVerb
             $"""
             Level {level}: {taps.Length} vehicles, {playing.Count} frames, drawn by {window.Gpu.Name}
             A frame takes {median:F2} ms, the slowest in a hundred {slowest:F2} ms, an empty one {empty:F2} ms
+            Under the cover {opening.Covered.Count} frames, the slowest {opening.Covered.Max(frame => frame.Milliseconds):F0} ms
 
             """));
         return
@@ -57,10 +61,34 @@ public static class BenchVerb
             new("logicMs", playing.Average(frame => frame.LogicMilliseconds), Budget: 0.25),
             new("idleBytesPerFrame", resting.Median(frame => frame.Bytes), Budget: 0),
             new("busyBytesPerFrame", playing.Average(frame => frame.Bytes), Budget: 2048),
+            new("slowestAfterCoverMs", opening.Seen.Concat(resting).Max(frame => frame.Milliseconds), Budget: 16.7),
             new("firstFrameMs", StartTimer.MedianMilliseconds(), Budget: 1000),
             new("peakMegabytes", peakBytes / (1024.0 * 1024), Budget: 240),
         ];
     }
+
+    /// <summary>
+    /// Draws every frame from the scene's first, as the game does, until the board stands still with every cover gone:
+    /// those drawn under a cover, and those in which the board could be seen.
+    /// </summary>
+    private static (List<FrameCost> Covered, List<FrameCost> Seen) OpenBehindCover(FrameMeter meter)
+    {
+        int? seenFrom = null;
+        var frames = meter.RunWhile(frame =>
+        {
+            // Asked before a frame, this tells what the one before drew.
+            if (seenFrom == null && IsBoardSeen())
+                seenFrom = Math.Max(frame - 1, 1);
+
+            return !(BoardDriving.IsSettled && LoadingTransition.IsHid() && World.Find<TransitionUI>() == null);
+        });
+        var covered = seenFrom ?? frames.Count;
+        return (frames[..covered], frames[covered..]);
+    }
+
+    private static bool IsBoardSeen() => LevelMaker.Instance is { levelReady: true }
+        && World.Find<TransitionUI>() is not { sceneTransition.Alpha: >= 1 }
+        && LoadingTransition.Instance is not { Owner.Active: true, group.Alpha: >= 1 };
 
     /// <summary>
     /// Taps the next vehicle the moment the board has settled, so that something moves in every frame.

@@ -42,13 +42,20 @@ public static class BoardDriving
         /// <param name="text">Stands in for the level's own file.</param>
         public void OpenLevel(int level, string? text = null)
         {
+            game.BeginLevel(level, text);
+            game.Settle();
+        }
+
+        /// <summary>Opens the main scene on a level, with the tutorial done, and runs nothing yet.</summary>
+        /// <param name="text">Stands in for the level's own file.</param>
+        public void BeginLevel(int level, string? text = null)
+        {
             if (text != null)
                 App.Catalogue.AddText(LevelFile.Key(level), text);
 
             PrefAccess.SaveLastLevel(level);
             PrefAccess.ShowTutComplete();
             game.OpenMainScene();
-            game.Settle();
         }
 
         /// <summary>Skips the loading scene. Unless services were started before, no advertisement shows.</summary>
