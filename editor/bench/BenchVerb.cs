@@ -9,6 +9,7 @@ namespace Tandrove.Editor;
 public static class BenchVerb
 {
     private const int RestingFrames = 300;
+    private const double Megabyte = 1024 * 1024;
 
     private static readonly PixelSize WindowSize = new(540, 960);
 
@@ -23,6 +24,7 @@ public static class BenchVerb
     {
         var (level, taps) = LevelFolder.ReadSolutions().MaxBy(solution => solution.Value.Length);
 
+        using var privateMemory = PrivateMemory.TryWatch();
         var atlas = new AtlasReader();
         using var window = new Window(ScreenMetrics.Phone, WindowSize) { WaitsForDisplay = false };
         using var game = new Driver(GameApp.CreateCatalogue());
@@ -43,7 +45,7 @@ public static class BenchVerb
             throw new InvalidOperationException($"Level {level} was not won. {game.Errors.FirstOrDefault().Message}");
 
         // Read now, so that it counts the game and not the sums and the timed starts that follow.
-        var peakBytes = Process.GetCurrentProcess().PeakWorkingSet64;
+        var (peakBytes, privatePeakBytes) = (Process.GetCurrentProcess().PeakWorkingSet64, privateMemory?.PeakBytes);
         var median = playing.Median(frame => frame.Milliseconds);
         var slowest = playing.Percentile(99, frame => frame.Milliseconds);
         var empty = playing.Median(frame => frame.EmptyMilliseconds);
@@ -54,7 +56,7 @@ public static class BenchVerb
             Under the cover {opening.Covered.Count} frames, the slowest {opening.Covered.Max(frame => frame.Milliseconds):F0} ms
 
             """));
-        return
+        List<Figure> figures =
         [
             new("frameToEmptyRatio", median / empty, Budget: 10),
             new("drawCalls", playing.Max(frame => frame.DrawCalls), Budget: 40),
@@ -63,8 +65,12 @@ public static class BenchVerb
             new("busyBytesPerFrame", playing.Average(frame => frame.Bytes), Budget: 2048),
             new("slowestAfterCoverMs", opening.Seen.Concat(resting).Max(frame => frame.Milliseconds), Budget: 16.7),
             new("firstFrameMs", StartTimer.MedianMilliseconds(), Budget: 1000),
-            new("peakMegabytes", peakBytes / (1024.0 * 1024), Budget: 240),
+            new("peakMegabytes", peakBytes / Megabyte, Budget: 240),
         ];
+        if (privatePeakBytes is { } bytes)
+            figures.Add(new("privatePeakMegabytes", bytes / Megabyte, Budget: 160));
+
+        return figures;
     }
 
     /// <summary>
