@@ -39,8 +39,8 @@ public static unsafe class Memory
             trim(0);
     }
 
-    /// <summary>0 on a system with another C library.</summary>
-    private static nint FromCLibrary(string function) =>
+    /// <summary>A function of the GNU C library; 0 on a system with another C library.</summary>
+    public static nint FromCLibrary(string function) =>
         NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, function, out var found)
             ? found
             : 0;

@@ -1,14 +1,22 @@
 using System.Runtime.InteropServices;
+using Tandrove.Desktop;
 
 namespace Tandrove.Editor;
 
 /// <summary>What the C library's allocator has handed out and not had back.</summary>
 public static class NativeHeap
 {
-    public static long BytesInUse
+    /// <summary>Only the GNU C library tells it; macOS's and Windows' have other functions.</summary>
+    public static bool IsKnown => Memory.FromCLibrary("mallinfo2") != 0;
+
+    /// <summary>Null where it is not known.</summary>
+    public static long? BytesInUse
     {
         get
         {
+            if (!IsKnown)
+                return null;
+
             var counts = Stats();
             return (long)(counts.InSmallBlocks + counts.InMappedBlocks);
         }
@@ -33,7 +41,7 @@ public static class NativeHeap
         return [.. holes.Select(hole => (hole + BlockBytes / 2) & ~(nint)(Environment.SystemPageSize - 1))];
     }
 
-    /// <summary>Whether the system still keeps the page in memory for the process.</summary>
+    /// <summary>Whether the system still keeps the page in memory for the process. Known where the heap is.</summary>
     public static bool IsResident(nint page) => PagesInMemory(page, 1, out var kept) == 0 && (kept & 1) != 0;
 
     [DllImport("libc.so.6", EntryPoint = "mincore")]

@@ -52,6 +52,8 @@ public static class SoakVerb
 
         // Nothing is collected here, so that the figures show what the runtime itself leaves lying about.
         var watch = Stopwatch.StartNew();
+        if (!NativeHeap.IsKnown)
+            Console.WriteLine("The native heap is measured only with the GNU C library, so its column stays empty here.");
         Console.WriteLine(
             "minute  wall s  wins  losses  resident MB  managed MB  after GC MB  committed MB  native MB  nursery GCs");
         game.EveryMinute = () => PrintMinute(game, watch);
@@ -82,7 +84,8 @@ public static class SoakVerb
         Console.Write(FormattableString.Invariant(
             $"{Megabytes(resident),13:F2}{Megabytes(managed),12:F2}{Megabytes(afterCollection),13:F2}"));
         Console.Write(FormattableString.Invariant($"{Megabytes(committed),14:F2}"));
-        Console.WriteLine(FormattableString.Invariant($"{Megabytes(native),11:F2}{GC.CollectionCount(0),13}"));
+        var nativeText = native is { } bytes ? FormattableString.Invariant($"{Megabytes(bytes):F2}") : "-";
+        Console.WriteLine(FormattableString.Invariant($"{nativeText,11}{GC.CollectionCount(0),13}"));
     }
 
     private static double Megabytes(long bytes) => bytes / (1024.0 * 1024);
