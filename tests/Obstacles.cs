@@ -23,9 +23,11 @@ internal static class Obstacles
                 Directory.CreateDirectory(path);
                 break;
             case "pipe":
+                Machine.NeedsPipesAndDevices();
                 Command.Run("mkfifo", path);
                 break;
             case "endless":
+                Machine.NeedsPipesAndDevices();
                 File.CreateSymbolicLink(path, "/dev/zero");
                 break;
             case "huge":
@@ -43,7 +45,7 @@ internal static class Obstacles
         "link" => new FileInfo(path).LinkTarget == Path.GetFileName(path),
         "folder" => File.ReadAllText(Path.Combine(path, "notes")) == "mine",
         "empty folder" => Directory.Exists(path) && Directory.GetFileSystemEntries(path).Length == 0,
-        "pipe" => Command.Run("stat", "--format=%F", path) == "fifo",
+        "pipe" => Command.Run("find", path, "-prune", "-type", "p") == path,
         "endless" => new FileInfo(path).LinkTarget == "/dev/zero",
         "huge" => new FileInfo(path).Length == SafeFile.ReadLimit + 1,
         _ => false,

@@ -1,8 +1,8 @@
 namespace Tandrove.Tests;
 
 /// <summary>
-/// A disk of its own, mounted over an empty folder, that can be filled to the last byte and given room again. The tests
-/// run as the root user, who may mount one.
+/// A disk of its own, mounted over an empty folder, that can be filled to the last byte and given room again. Only the
+/// root user may mount one: for another, a test that needs it is skipped.
 /// </summary>
 internal sealed class SmallDisk : IDisposable
 {
@@ -13,6 +13,7 @@ internal sealed class SmallDisk : IDisposable
     {
         _folder = folder;
         _filler = Path.Combine(folder, "filler");
+        Machine.NeedsToMount();
         Command.Run("mount", "-t", "tmpfs", "-o", "size=1m", "small-disk", folder);
     }
 

@@ -6,7 +6,7 @@ namespace Tandrove.Tests;
 
 public sealed class EndingSignalTests
 {
-    [Theory]
+    [SkippableTheory]
     [InlineData("HUP")]
     [InlineData("INT")]
     [InlineData("QUIT")]

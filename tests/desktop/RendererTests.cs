@@ -88,12 +88,13 @@ public sealed class RendererTests
         Assert.Equal([Paving, Red, Blue, Red], new[] { 10, 30, 60, 100 }.Select(x => picture.At(x, 100)));
     }
 
-    [Fact]
+    [SkippableFact]
     public void Once_its_programs_are_linked_the_renderer_leaves_little_on_the_native_heap()
     {
         // The shader compiler's library of built-in functions alone is some 6 MB, and a program about 1 MB.
         const long MostBytes = 18 << 20;
-        var before = NativeHeap.BytesInUse;
+        Machine.NeedsNativeHeapCounts();
+        var before = NativeHeap.BytesInUse.GetValueOrDefault();
         using var stage = new Stage(Paving, pitch: 58);
         Place(Vector3.Zero, Paving, isScenery: true);
         Place(Vector3.One, Red).Add(new ShadowCaster(Vector3.One, 0.3f));
@@ -102,7 +103,7 @@ public sealed class RendererTests
             .Add(new Image(new Sprite(square, square.UvOf(0, 0, 1, 1), Vector2.One)));
         stage.Snap();
 
-        var kept = NativeHeap.BytesInUse - before;
+        var kept = NativeHeap.BytesInUse.GetValueOrDefault() - before;
         Assert.True(kept < MostBytes, $"The first picture left {kept >> 20} MB on the native heap.");
     }
 

@@ -76,7 +76,7 @@ public class DamageTests
     }
 
     /// <summary>The game reads only a regular file, so a pipe cannot hang it, nor an endless device fill it.</summary>
-    [Theory]
+    [SkippableTheory]
     [InlineData("preferences.json", "pipe")]
     [InlineData("save.json", "pipe")]
     [InlineData("remote-config.json", "pipe")]

@@ -14,7 +14,7 @@ public class RandomPlayTests(ITestOutputHelper output)
             : 12),
     ];
 
-    [Theory]
+    [SkippableTheory]
     [MemberData(nameof(Seeds))]
     public void Nothing_that_a_player_does_breaks_or_traps_the_game(int seed)
     {

@@ -41,7 +41,7 @@ public class StorageTests
         Assert.Equal(("older", text), (File.ReadAllText(path + ".corrupt"), File.ReadAllText(path + ".2.corrupt")));
     }
 
-    [Fact]
+    [SkippableFact]
     public void A_win_saved_on_a_full_disk_is_written_once_there_is_room_and_kept_at_the_relaunch()
     {
         using var game = new TestGame();
@@ -68,7 +68,7 @@ public class StorageTests
         Assert.Equal((3, true), (PrefAccess.GetLastLevel(), BoosterManager.IsUnlocked(BoosterType.Shuffle)));
     }
 
-    [Theory]
+    [SkippableTheory]
     [InlineData("link")]
     [InlineData("folder")]
     [InlineData("empty folder")]
@@ -120,7 +120,7 @@ public class StorageTests
     }
 
     /// <summary>A file held by another program stays unopenable for as long as it is held.</summary>
-    [Theory]
+    [SkippableTheory]
     [MemberData(nameof(SavesAndObstacles))]
     public void A_file_that_cannot_be_opened_stays_as_it_is_and_play_goes_on(string fileName, string obstacle)
     {
