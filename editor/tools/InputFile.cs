@@ -16,7 +16,8 @@ public static class InputFile
 
         try
         {
-            return parse(File.ReadAllText(path));
+            // The game's own reader, which refuses a pipe or a device unopened: one could wait or run on for ever.
+            return parse(SafeFile.ReadText(path));
         }
         catch (Exception error) when (error is FormatException or JsonException)
         {

@@ -23,7 +23,7 @@ public static class FindData
         var sources = Directory.EnumerateFiles(Path.GetFullPath(folder), "*.cs", below);
         foreach (var source in sources.Order(StringComparer.Ordinal))
         {
-            if (File.ReadAllText(source).Contains(nameof(ScriptableObjectInstance)))
+            if (InputFile.Read(source, text => text.Contains(nameof(ScriptableObjectInstance))))
                 Console.WriteLine(source);
         }
 

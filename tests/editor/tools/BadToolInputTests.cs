@@ -73,9 +73,43 @@ public sealed class BadToolInputTests
         using var tools = new ToolRun();
         tools.Write("in", input);
 
+        AssertRefused(tools, line, named.Replace("~", tools.Root), "in");
+    }
+
+    /// <summary>
+    /// Every verb that reads a file that it is given: a pipe would keep it waiting, a device fill it. The search of a
+    /// folder follows no link, so a device cannot be reached there.
+    /// </summary>
+    [SkippableTheory]
+    [InlineData("board validate ~/in")]
+    [InlineData("board write ~/in --level 1 --root ~")]
+    [InlineData("levels check ~/in")]
+    [InlineData("play ~/in --taps 0")]
+    [InlineData("recolor ~/in Red Blue")]
+    [InlineData("morvex read ~/in")]
+    [InlineData("morvex preview ~/in --root ~")]
+    [InlineData("morvex import ~/in --level 1 --root ~")]
+    [InlineData("generate accessors ~/in --root ~")]
+    [InlineData("generate data-types --types ~/in --root ~")]
+    [InlineData("style-text ~/in --root ~")]
+    [InlineData("find-data ~", "in.cs", "pipe")]
+    public void A_pipe_or_an_endless_device_given_as_a_file_is_named_in_one_line(
+        string line, string name = "in", string obstacles = "pipe endless")
+    {
+        foreach (var obstacle in obstacles.Split(' '))
+        {
+            using var tools = new ToolRun();
+            Obstacles.Plant(obstacle, tools.PathOf(name));
+
+            AssertRefused(tools, line, tools.PathOf(name), name);
+        }
+    }
+
+    private static void AssertRefused(ToolRun tools, string line, string named, string input)
+    {
         Assert.Equal(2, tools.Run(line));
 
-        Assert.Contains(named.Replace("~", tools.Root), Assert.Single(tools.Complaint.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
-        Assert.Equal([tools.PathOf("in")], Directory.GetFileSystemEntries(tools.Root));
+        Assert.Contains(named, Assert.Single(tools.Complaint.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.Equal([tools.PathOf(input)], Directory.GetFileSystemEntries(tools.Root));
     }
 }
