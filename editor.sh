@@ -6,6 +6,7 @@ source "$(dirname "$0")/scripts/setup.sh"
 display=()
 verb=${1:-}
 [ "$verb" != levels ] || verb+=-${2:-}
+if asks_for_help "$@"; then verb=help; fi
 case "$verb" in
   bake | levels-sheet)
     need_packages fonts-dosis

@@ -9,6 +9,6 @@ for option in "$@"; do
   if [ "$option" = --debug ]; then configuration=debug; else options+=("$option"); fi
 done
 
-need_packages "${window_packages[@]}"
+asks_for_help ${options[@]+"${options[@]}"} || need_packages "${window_packages[@]}"
 if [ $configuration = debug ]; then build desktop Debug; else build desktop Release; fi
 exec dotnet "$root/artifacts/bin/Tandrove/$configuration/Tandrove.dll" ${options[@]+"${options[@]}"}

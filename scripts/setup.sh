@@ -20,8 +20,34 @@ need_packages() {
 
   echo "Installing ${missing[*]}" >&2
   [ "$(id -u)" -eq 0 ] || as_root=(sudo)
-  "${as_root[@]}" apt-get update -qq >&2
-  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
+  apt_get update
+  apt_get install -y --no-install-recommends "${missing[@]}"
+}
+
+# apt-get as root, quietly. While another program holds the package manager, as a fresh machine's automatic updates do
+# for a while after it starts, it says so and tries again for up to five minutes. Its own wait for a lock covers only
+# some of the locks that an update and an install take.
+apt_get() {
+  local errors waited=0
+  until errors=$("${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get -qq "$@" 2>&1 >&2); do
+    if [[ $errors != *"Could not get lock"* ]] || [ $waited -ge 300 ]; then
+      echo "$errors" >&2
+      return 1
+    fi
+    [ $waited -gt 0 ] || echo "Another program is using the package manager; waiting for it, for up to 5 minutes." >&2
+    sleep 2
+    waited=$((waited + 2))
+  done
+  [ -z "$errors" ] || echo "$errors" >&2
+}
+
+# Whether the words ask for help, which is printed without setting anything up.
+asks_for_help() {
+  local word
+  for word in "$@"; do
+    case "$word" in -h | --help | -\?) return 0 ;; esac
+  done
+  return 1
 }
 
 # build PROJECT CONFIGURATION: silent unless it fails.
