@@ -18,18 +18,25 @@ need_packages() {
   done
   [ ${#missing[@]} -gt 0 ] || return 0
 
+  if [ "$(id -u)" -ne 0 ]; then
+    command -v sudo >/dev/null || {
+      echo "These system packages are missing: ${missing[*]}. Install them as root (apt-get install ${missing[*]})," \
+        "then run this again." >&2
+      exit 2
+    }
+    as_root=(sudo)
+  fi
   echo "Installing ${missing[*]}" >&2
-  [ "$(id -u)" -eq 0 ] || as_root=(sudo)
   apt_get update
   apt_get install -y --no-install-recommends "${missing[@]}"
 }
 
 # apt-get as root, quietly. While another program holds the package manager, as a fresh machine's automatic updates do
 # for a while after it starts, it says so and tries again for up to five minutes. Its own wait for a lock covers only
-# some of the locks that an update and an install take.
+# some of the locks that an update and an install take. Its messages are kept in English, in which they are recognised.
 apt_get() {
   local errors waited=0
-  until errors=$("${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get -qq "$@" 2>&1 >&2); do
+  until errors=$("${as_root[@]}" env LC_ALL=C DEBIAN_FRONTEND=noninteractive apt-get -qq "$@" 2>&1 >&2); do
     if [[ $errors != *"Could not get lock"* ]] || [ $waited -ge 300 ]; then
       echo "$errors" >&2
       return 1
