@@ -1,10 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Tandrove.Tests;
 
 /// <summary>What may stand at a file's name in place of the file.</summary>
 internal static class Obstacles
 {
     /// <summary>
-    /// Running as root, a file that the game may not read is read all the same, so these are what cannot be opened.
+    /// Running as root, a file that the game may not read is read all the same, so these are what can never be read.
     /// </summary>
     public static readonly string[] Unopenable = ["link", "folder", "pipe", "endless", "huge"];
 
@@ -24,7 +26,7 @@ internal static class Obstacles
                 break;
             case "pipe":
                 Machine.NeedsPipesAndDevices();
-                Command.Run("mkfifo", path);
+                MakePipe(path);
                 break;
             case "endless":
                 Machine.NeedsPipesAndDevices();
@@ -50,4 +52,14 @@ internal static class Obstacles
         "huge" => new FileInfo(path).Length == SafeFile.ReadLimit + 1,
         _ => false,
     };
+
+    /// <summary>As mkfifo does, without a program of its own, for a test that makes thousands.</summary>
+    public static void MakePipe(string path)
+    {
+        if (MakeFifo(path, 0b110_100_100) != 0)
+            throw new IOException($"mkfifo failed: {Marshal.GetLastPInvokeError()}");
+    }
+
+    [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    private static extern int MakeFifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
 }

@@ -79,9 +79,10 @@ internal sealed class KeyValueFile
             SafeFile.Write(App.DataPath(_fileName), JsonSerializer.SerializeToUtf8Bytes(Values, Indented));
             _changed = _failing = false;
         }
-        catch (Exception error) when (SafeFile.IsFileError(error))
+        catch (Exception error)
         {
-            // One line for a spell of failures, however many tries it takes.
+            // Whatever failed (a full disk, a size limit, a file too large to read back), the changes wait. One line
+            // for a spell of failures, however many tries it takes.
             if (!_failing)
                 Log.Error($"Could not write {_fileName}, so its changes wait for the next try: {error.Message}");
 
@@ -99,6 +100,13 @@ internal sealed class KeyValueFile
         {
             text = SafeFile.ReadText(path);
         }
+        catch (SafeFile.Unusable error)
+        {
+            // Left there, it would keep every save out for good.
+            Log.Warning($"{_fileName} can never be read, so it is set aside: {error.Message}");
+            Guard.Run(path, unusable => SafeFile.SetAside(unusable));
+            return [];
+        }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
             // Its content may well be sound, so it stays as it is, and this run plays on the defaults.
@@ -110,11 +118,11 @@ internal sealed class KeyValueFile
 
         try
         {
-            var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text);
+            using var document = JsonDocument.Parse(text);
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                throw new JsonException("It holds no object.");
 
-            // Texts are decoded only when they are used, and a broken escape must show now rather than at a save.
-            JsonSerializer.Serialize(Stream.Null, values);
-            return values ?? throw new JsonException("It holds no object.");
+            return ReadEntries(document.RootElement);
         }
         catch (JsonException error)
         {
@@ -122,5 +130,30 @@ internal sealed class KeyValueFile
             Guard.Run(path, damaged => SafeFile.SetAside(damaged));
             return [];
         }
+    }
+
+    /// <summary>An entry that is damaged is dropped alone, and the others are kept.</summary>
+    private Dictionary<string, JsonElement> ReadEntries(JsonElement file)
+    {
+        var values = new Dictionary<string, JsonElement>();
+        foreach (var entry in file.EnumerateObject())
+        {
+            string? key = null;
+            try
+            {
+                key = entry.Name;
+
+                // Texts are decoded only when they are used, and a broken escape must show now rather than at a save.
+                JsonSerializer.Serialize(Stream.Null, entry.Value);
+                values[key] = entry.Value.Clone();
+            }
+            catch (Exception error) when (error is JsonException or InvalidOperationException)
+            {
+                Log.Warning($"{(key == null ? "An entry" : $"The entry {key}")} of {_fileName} is damaged, so it is "
+                    + $"dropped: {error.Message}");
+            }
+        }
+
+        return values;
     }
 }

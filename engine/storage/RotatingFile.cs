@@ -1,35 +1,59 @@
+using System.Text;
+using Microsoft.Win32.SafeHandles;
+
 namespace Tandrove.Engine;
 
 /// <summary>A file of lines that stays small: when it is full it becomes "NAME.1", and a new one begins.</summary>
 public sealed class RotatingFile(string path, long limit = 4 << 20)
 {
-    /// <summary>False when the line could not be written and is dropped.</summary>
+    /// <summary>
+    /// False when the line could not be written and is dropped. Whatever the failure, it never reaches the caller: the
+    /// log writes here, and writing the log must never take the game down.
+    /// </summary>
     public bool TryAppend(string line)
     {
         try
         {
-            // A link planted at the name is replaced, never written through; a pipe or a device there is never opened,
-            // since a pipe waits for a reader.
-            var file = new FileInfo(path);
-            if (file.LinkTarget != null)
+            // A link planted at the name is replaced, never written through.
+            if (new FileInfo(path).LinkTarget != null)
+                File.Delete(path);
+
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            var file = Open();
+            try
             {
-                file.Delete();
-                file = new FileInfo(path);
+                if (RandomAccess.GetLength(file) >= limit)
+                {
+                    file.Dispose();
+                    Rotate();
+                    file = Open();
+                }
+
+                RandomAccess.Write(file, Encoding.UTF8.GetBytes(line + "\n"), RandomAccess.GetLength(file));
+                return true;
             }
-
-            if (!file.Exists)
-                file.Directory!.Create();
-            else if (!SafeFile.IsRegular(file))
-                return false;
-            else if (file.Length >= limit)
-                Rotate();
-
-            File.AppendAllText(path, line + "\n");
-            return true;
+            finally
+            {
+                file.Dispose();
+            }
         }
-        catch (Exception error) when (SafeFile.IsFileError(error))
+        catch (Exception)
         {
             return false;
+        }
+    }
+
+    // What the file can never be written to (a folder, a pipe, a device) would stop it for good, so it is set aside.
+    private SafeFileHandle Open()
+    {
+        try
+        {
+            return RegularFile.Open(path, forWriting: true);
+        }
+        catch (SafeFile.Unusable)
+        {
+            SafeFile.SetAside(path);
+            return RegularFile.Open(path, forWriting: true);
         }
     }
 

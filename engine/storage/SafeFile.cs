@@ -1,4 +1,3 @@
-using System.Formats.Tar;
 using System.Text;
 
 namespace Tandrove.Engine;
@@ -10,11 +9,16 @@ public static class SafeFile
     public const long ReadLimit = 64 << 20;
 
     private static readonly TimeSpan InUseSpell = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan InUsePause = TimeSpan.FromMilliseconds(50);
 
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
+    /// <summary>A file above <see cref="ReadLimit"/> throws an <see cref="IOException"/>: no read takes it.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
+        if (bytes.Length > ReadLimit)
+            throw new IOException($"{Path.GetFileName(path)} would be over {ReadLimit >> 20} MB, too large to read.");
+
         var draft = path + "~";
         try
         {
@@ -47,30 +51,30 @@ public static class SafeFile
 
     /// <summary>
     /// The bytes of a regular file. Anything else at the name (a folder, a pipe, a device) and a file above
-    /// <see cref="ReadLimit"/> throw an <see cref="IOException"/> unopened: a pipe waits for a writer, a device may
-    /// never end. A file that another program holds is tried again for a moment.
+    /// <see cref="ReadLimit"/> throw <see cref="Unusable"/>, and are never waited on: a pipe waits for a writer, a
+    /// device may never end. A file that another program holds is tried again for a moment.
     /// </summary>
     public static byte[] Read(string path)
     {
-        var file = new FileInfo(path);
-        if (file.LinkTarget != null)
-            file = (FileInfo)file.ResolveLinkTarget(returnFinalTarget: true)!;
-        if (!IsRegular(file))
-            throw new IOException($"{path} is not a regular file.");
-        if (file.Length > ReadLimit)
-            throw new IOException($"{path} is larger than {ReadLimit >> 20} MB.");
-
         try
         {
-            return File.ReadAllBytes(path);
+            return ReadOnce(path);
         }
-        catch (IOException error) when (error is not (FileNotFoundException or DirectoryNotFoundException))
+        catch (IOException error) when (error is not (FileNotFoundException or DirectoryNotFoundException or Unusable))
         {
-            // The files are read at launch, when a scanner or a backup may hold one for a moment; the launch waits.
+            // The files are read at launch, when a scanner or a backup may hold one for a moment. The launch waits,
+            // asleep between tries: the loop stands still meanwhile whatever it does, and a spin would burn a core.
             Log.Info($"{Path.GetFileName(path)} is in use, so it is tried again for up to {InUseSpell.TotalSeconds} s.");
-            byte[]? bytes = null;
-            SpinWait.SpinUntil(() => TryRead(path, out bytes), InUseSpell);
-            return bytes ?? File.ReadAllBytes(path);
+            for (var waited = TimeSpan.Zero; waited < InUseSpell; waited += InUsePause)
+            {
+#pragma warning disable RS0030 // Read at launch only, while another program holds the file, for 2 s at the most.
+                Thread.Sleep(InUsePause);
+#pragma warning restore RS0030
+                if (TryRead(path, out var bytes))
+                    return bytes;
+            }
+
+            return ReadOnce(path);
         }
     }
 
@@ -104,36 +108,38 @@ public static class SafeFile
     /// <summary>Whether a folder stands at the name, itself and not through a link.</summary>
     internal static bool IsFolder(string path) => Directory.Exists(path) && new DirectoryInfo(path).LinkTarget == null;
 
-    /// <summary>
-    /// Whether a file that exists, a link's own or its target, is a regular one. The library shows a pipe or a device
-    /// as an empty file, and only its archive writer tells them apart, without opening them.
-    /// </summary>
-    internal static bool IsRegular(FileInfo file)
+    /// <summary>Reads at most one byte more than the limit, from the handle that was checked.</summary>
+    private static byte[] ReadOnce(string path)
     {
-        if (Directory.Exists(file.FullName))
-            return false;
-        if (file.Length > 0)
-            return true;
+        using var file = RegularFile.Open(path, forWriting: false);
+        var bytes = new byte[Math.Min(RandomAccess.GetLength(file), ReadLimit) + 1];
+        var length = 0;
+        for (int read; (read = RandomAccess.Read(file, bytes.AsSpan(length), length)) > 0;)
+        {
+            length += read;
+            if (length > ReadLimit)
+                throw new Unusable($"{path} is larger than {ReadLimit >> 20} MB.");
+            if (length == bytes.Length)
+                Array.Resize(ref bytes, (int)Math.Min(2L * length, ReadLimit + 1));
+        }
 
-        using var archive = new MemoryStream();
-        using (var writer = new TarWriter(archive, leaveOpen: true))
-            writer.WriteEntry(file.FullName, "entry");
-
-        archive.Position = 0;
-        return new TarReader(archive).GetNextEntry()?.EntryType == TarEntryType.RegularFile;
+        return bytes[..length];
     }
 
-    private static bool TryRead(string path, out byte[]? bytes)
+    private static bool TryRead(string path, out byte[] bytes)
     {
         try
         {
-            bytes = File.ReadAllBytes(path);
+            bytes = ReadOnce(path);
             return true;
         }
-        catch (IOException)
+        catch (IOException error) when (error is not (FileNotFoundException or DirectoryNotFoundException or Unusable))
         {
-            bytes = null;
+            bytes = [];
             return false;
         }
     }
+
+    /// <summary>What stands at a name where the game can never use it, now or later.</summary>
+    public sealed class Unusable(string message) : IOException(message);
 }

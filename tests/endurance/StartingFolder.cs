@@ -5,8 +5,8 @@ namespace Tandrove.Tests;
 
 /// <summary>
 /// The files that a random player starts from: its progress, and sometimes one of the traps that once hid in a data
-/// folder (a damaged entry, a sum near the largest value, a draft, a link or a folder left beside a save, a file that
-/// cannot be opened, a disk that is full for a while), which must do no harm.
+/// folder (a damaged entry, a sum near the largest value, a draft, a link or a folder left beside a save, a thing that
+/// can never be read in a save's place, a disk that is full for a while), which must do no harm.
 /// </summary>
 internal sealed class StartingFolder : IDisposable
 {
@@ -60,7 +60,7 @@ internal sealed class StartingFolder : IDisposable
 
                 break;
             case 3:
-                // Running as root, a file that may not be read is read all the same: these cannot be opened.
+                // Running as root, a file that may not be read is read all the same: these can never be read.
                 _unopenable = save;
                 if (random.Next(2) == 0)
                     File.CreateSymbolicLink(App.DataPath(save), save);
@@ -114,7 +114,9 @@ internal sealed class StartingFolder : IDisposable
         return true;
     }
 
-    /// <summary>What stood beside the saves or in their place is as it was, and no save is a link.</summary>
+    /// <summary>
+    /// What stood beside the saves is as it was, what stood in their place is set aside whole, and no save is a link.
+    /// </summary>
     public void CheckUntouched()
     {
         if (File.Exists(_elsewhere.PathOf("notes")))
@@ -125,20 +127,20 @@ internal sealed class StartingFolder : IDisposable
             Assert.True(Obstacles.Stands("folder", Directory.Exists(aside) ? aside : App.DataPath(draft)));
         }
 
-        foreach (var save in new[] { Preferences.FileName, SaveStore.FileName }.Where(save => save != _unopenable))
+        foreach (var save in new[] { Preferences.FileName, SaveStore.FileName })
             Assert.Null(new FileInfo(App.DataPath(save)).LinkTarget);
 
         if (_unopenable is not { } path)
             return;
 
-        Assert.True(Path.Exists(App.DataPath(path)), $"{path} is gone.");
-        Assert.Single(Directory.GetFileSystemEntries(App.Settings.DataFolder, path + "*"));
+        var setAside = App.DataPath(path + ".corrupt");
+        Assert.True(new FileInfo(setAside).LinkTarget == path || Directory.Exists(setAside), $"{path} stays in place.");
     }
 
     /// <summary>Once the game has written what it holds, as it does when it pauses, the files hold it too.</summary>
     public void CheckSaved()
     {
-        if (_unopenable == Preferences.FileName || IsDiskFull)
+        if (IsDiskFull)
             return;
 
         var stored = Json.Read<Dictionary<string, JsonElement>>(File.ReadAllText(App.DataPath(Preferences.FileName)))!;

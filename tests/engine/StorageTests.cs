@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Tandrove.Content;
 using Tandrove.Editor;
 using Tandrove.Providers;
@@ -119,23 +120,46 @@ public class StorageTests
         Assert.False(game.HasLogged("Could not open"));
     }
 
-    /// <summary>A file held by another program stays unopenable for as long as it is held.</summary>
-    [SkippableTheory]
-    [MemberData(nameof(SavesAndObstacles))]
-    public void A_file_that_cannot_be_opened_stays_as_it_is_and_play_goes_on(string fileName, string obstacle)
+    /// <summary>
+    /// A file held by another program stays unopenable for as long as it is held. It is tried again in pauses: in a spin,
+    /// it was opened some 1,700 times in the 2 s of the spell.
+    /// </summary>
+    [Theory]
+    [InlineData(Preferences.FileName)]
+    [InlineData(SaveStore.FileName)]
+    public void A_file_that_another_program_holds_stays_as_it_is_and_play_goes_on(string fileName)
     {
         using var game = new TestGame();
         var path = App.DataPath(fileName);
-        using var held = obstacle == "held" ? Hold(path, "{}") : null;
-        if (held == null)
-            Obstacles.Plant(obstacle, path);
+        int opens;
+        using (Hold(path, "{}"))
+        {
+            using var count = new OpenCount(path);
+            WinLevelTwo(game);
+            opens = count.Count();
+        }
+
+        Assert.InRange(opens, 2, 100);
+        Assert.True(game.HasLogged($"Could not open {fileName}, so it is left as it is"));
+        Assert.Equal("{}", File.ReadAllText(path));
+        Assert.Single(Directory.GetFileSystemEntries(App.Settings.DataFolder, fileName + "*"));
+    }
+
+    [SkippableTheory]
+    [MemberData(nameof(SavesAndObstacles))]
+    public void What_can_never_be_read_in_a_save_s_place_is_set_aside_and_saving_resumes(string fileName, string thing)
+    {
+        using var game = new TestGame();
+        Obstacles.Plant(thing, App.DataPath(fileName));
 
         WinLevelTwo(game);
 
-        held?.Dispose();
-        Assert.True(game.HasLogged($"Could not open {fileName}, so it is left as it is"));
-        Assert.True(obstacle == "held" ? File.ReadAllText(path) == "{}" : Obstacles.Stands(obstacle, path));
-        Assert.Single(Directory.GetFileSystemEntries(App.Settings.DataFolder, fileName + "*"));
+        var aside = App.DataPath(fileName + ".corrupt");
+        Assert.True(game.HasLogged($"{fileName} can never be read, so it is set aside"));
+        Assert.True(thing == "link" ? new FileInfo(aside).LinkTarget == fileName : Obstacles.Stands(thing, aside));
+        game.Restart();
+        BoosterManager.Init();
+        Assert.Equal((3, true), (PrefAccess.GetLastLevel(), BoosterManager.IsUnlocked(BoosterType.Shuffle)));
     }
 
     public static TheoryData<string, string> SavesAndObstacles()
@@ -143,11 +167,117 @@ public class StorageTests
         var cases = new TheoryData<string, string>();
         foreach (var save in new[] { Preferences.FileName, SaveStore.FileName })
         {
-            foreach (var obstacle in Obstacles.Unopenable.Append("held"))
+            foreach (var obstacle in Obstacles.Unopenable)
                 cases.Add(save, obstacle);
         }
 
         return cases;
+    }
+
+    /// <summary>A key or a text that decodes to no text at all, as a lone half of a surrogate pair does.</summary>
+    [Theory]
+    [InlineData(Preferences.FileName, """ "notes": "\ud800" """)]
+    [InlineData(Preferences.FileName, """ "\udc00": 3 """)]
+    [InlineData(SaveStore.FileName, """ "notes": {"Shuffle": ["\ud800"]} """)]
+    public void One_damaged_entry_costs_that_entry_alone(string fileName, string damaged)
+    {
+        using var app = new TestApp();
+        var path = App.DataPath(fileName);
+        File.WriteAllText(path, $$"""{"LAST_LEVEL": 12, {{damaged}}, "COIN": 500}""");
+        var isPreferences = fileName == Preferences.FileName;
+        int Read(string key) => isPreferences ? Preferences.GetInt(key) : SaveStore.Load(key, 0);
+
+        Assert.Equal((12, 500), (Read("LAST_LEVEL"), Read("COIN")));
+        Assert.Single(app.Logged, entry => entry.Message.Contains($"of {fileName} is damaged, so it is dropped"));
+        Assert.Single(Directory.GetFileSystemEntries(App.Settings.DataFolder, fileName + "*"));
+
+        if (isPreferences)
+            Preferences.Set("COIN", 501);
+        else
+            SaveStore.Save("COIN", 501);
+
+        app.RunFrames();
+        app.Logged.Clear();
+        app.Restart();
+        Assert.Equal((12, 501), (Read("LAST_LEVEL"), Read("COIN")));
+        Assert.Empty(app.Logged);
+    }
+
+    [Fact]
+    public void A_save_or_a_log_line_past_a_file_size_limit_waits_and_the_game_plays_on()
+    {
+        using var game = new TestGame();
+        game.OpenLevel(2, Boards.OneRedCar.ToText());
+        var log = new RotatingFile(App.DataPath("lines"));
+        var notes = new string('x', 8000);
+        using (new FileSizeLimit(bytes: 4096))
+        {
+            Preferences.Set("notes", notes);
+            game.RunFrames();
+            Assert.False(log.TryAppend(notes));
+            game.Click(game.Win().nextButton);
+            game.WaitForNextBoard();
+        }
+
+        game.ExpectError($"Could not write {Preferences.FileName}");
+        Assert.True(log.TryAppend("after"));
+        game.Restart();
+        Assert.Equal((notes, 3), (Preferences.GetText("notes"), PrefAccess.GetLastLevel()));
+    }
+
+    [SkippableFact]
+    public void A_read_never_waits_on_a_pipe_swapped_in_at_the_name()
+    {
+        Machine.NeedsPipesAndDevices();
+        using var folder = new TemporaryFolder();
+        var path = folder.PathOf(SaveStore.FileName);
+        var swapping = true;
+        var swapper = new Thread(() =>
+        {
+            while (Volatile.Read(ref swapping))
+            {
+                Obstacles.MakePipe(folder.PathOf("pipe"));
+                File.Move(folder.PathOf("pipe"), path, overwrite: true);
+                File.WriteAllText(folder.PathOf("file"), "{}");
+                File.Move(folder.PathOf("file"), path, overwrite: true);
+            }
+        });
+        var (reads, files, pipes) = (0, 0, 0);
+        var others = new List<string>();
+        var reader = new Thread(() =>
+        {
+            for (; reads < 3000; reads++)
+            {
+                try
+                {
+                    var text = SafeFile.ReadText(path);
+                    if (text == "{}")
+                        files++;
+                    else
+                        others.Add($"read \"{text}\"");
+                }
+                catch (SafeFile.Unusable)
+                {
+                    pipes++;
+                }
+                catch (IOException error)
+                {
+                    others.Add($"{error.GetType().Name}: {error.Message}");
+                }
+            }
+        })
+        { IsBackground = true };
+
+        swapper.Start();
+        reader.Start();
+        var ended = reader.Join(TimeSpan.FromSeconds(60));
+        Volatile.Write(ref swapping, false);
+        swapper.Join();
+
+        Assert.True(ended, $"A read hung in the open of a pipe, after {reads} reads.");
+        Assert.Empty(others);
+        Assert.Equal(3000, files + pipes);
+        Assert.InRange(pipes, 1, 2999);
     }
 
     /// <summary>Writes a file and keeps others from opening it, as a scanner or a backup may.</summary>
@@ -202,6 +332,37 @@ public class StorageTests
         Assert.Equal("mine", File.ReadAllText(elsewhere.PathOf("notes")));
         Assert.Null(new FileInfo(App.DataPath(fileName)).LinkTarget);
         Assert.NotEmpty(File.ReadAllLines(App.DataPath(fileName)));
+    }
+
+    /// <summary>What the log could never write to would silence it for good.</summary>
+    [SkippableTheory]
+    [InlineData("folder")]
+    [InlineData("empty folder")]
+    [InlineData("pipe")]
+    public void Whatever_stands_at_the_log_s_own_name_is_set_aside_and_the_log_goes_on(string obstacle)
+    {
+        using var app = new TestApp();
+        var path = App.DataPath(Log.FileName);
+        Obstacles.Plant(obstacle, path);
+
+        Assert.True(new RotatingFile(path).TryAppend("one"));
+
+        Assert.Equal("one\n", File.ReadAllText(path));
+        Assert.True(Obstacles.Stands(obstacle, path + ".corrupt"));
+    }
+
+    [Fact]
+    public void A_file_that_no_read_would_take_is_never_written()
+    {
+        using var app = new TestApp();
+        Preferences.Set("notes", "kept");
+        app.RunFrames();
+        var path = App.DataPath(Preferences.FileName);
+
+        Assert.Throws<IOException>(() => SafeFile.Write(path, new byte[SafeFile.ReadLimit + 1]));
+
+        Assert.Equal("kept", JsonNode.Parse(File.ReadAllText(path))!["notes"]!.GetValue<string>());
+        Assert.Single(Directory.GetFileSystemEntries(App.Settings.DataFolder, Preferences.FileName + "*"));
     }
 
     /// <summary>Whatever stood at the older file's name is replaced, but a folder there is set aside whole.</summary>

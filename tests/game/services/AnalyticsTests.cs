@@ -112,16 +112,16 @@ public sealed class AnalyticsTests
         app.ExpectError("was refused");
     }
 
+    /// <summary>A folder at the file's name would be set aside, so no file may grow at all, the saves included.</summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Events_that_cannot_be_written_or_sent_never_stop_play(bool fileIsBlocked)
     {
+        using var limit = fileIsBlocked ? new FileSizeLimit(bytes: 0) : null;
         using var game = TestGame.Playing(Boards.OneRedCar, before: _ =>
         {
-            if (fileIsBlocked)
-                Directory.CreateDirectory(App.DataPath(LocalAnalytics.FileName));
-            else
+            if (!fileIsBlocked)
                 Services.Switches.Analytics.Mode = ServiceMode.Failing;
         });
 
@@ -130,5 +130,7 @@ public sealed class AnalyticsTests
 
         Assert.Empty(game.Reports());
         Assert.Equal(fileIsBlocked ? 1 : 0, game.Logged.Count(entry => entry.Message.Contains("reports are dropped")));
+        if (fileIsBlocked)
+            game.ExpectError("so its changes wait for the next try");
     }
 }
