@@ -5,6 +5,9 @@ public static class Log
 {
     public const string FileName = "game.log";
 
+    /// <summary>Far above any line that the game writes of itself, such as an error with its trace.</summary>
+    public const int LongestLine = 16 << 10;
+
     static Log() => ProcessState.OnReset(() => Written = null);
 
     public static event Action<LogEntry>? Written;
@@ -24,6 +27,12 @@ public static class Log
         Written += entry => file.TryAppend(FormattableString.Invariant($"{Clock.Now:yyyy-MM-dd HH:mm:ss} {entry}"));
     }
 
-    private static void Write(LogLevel level, string message, object? context) =>
+    // A line can carry a value that came from outside, of any size.
+    private static void Write(LogLevel level, string message, object? context)
+    {
+        if (message.Length > LongestLine)
+            message = $"{message[..LongestLine]}… ({message.Length - LongestLine} characters more)";
+
         Written?.Invoke(new LogEntry(level, message, context));
+    }
 }

@@ -352,6 +352,19 @@ public class StorageTests
     }
 
     [Fact]
+    public void A_line_of_any_length_is_logged_cut_short()
+    {
+        using var app = new TestApp();
+        Log.KeepInFile();
+
+        Log.Info(new string('<', 12 << 20));
+
+        var line = File.ReadLines(App.DataPath(Log.FileName)).Last();
+        Assert.InRange(line.Length, Log.LongestLine, Log.LongestLine + 100);
+        Assert.EndsWith($"({(12 << 20) - Log.LongestLine} characters more)", line);
+    }
+
+    [Fact]
     public void A_file_that_no_read_would_take_is_never_written()
     {
         using var app = new TestApp();

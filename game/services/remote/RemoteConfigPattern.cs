@@ -4,6 +4,9 @@ using Tandrove.Providers;
 /// <summary>Copies the fetched remote values to where their readers look: the preferences, but for two.</summary>
 public static class RemoteConfigPattern
 {
+    /// <summary>Far above any value that the game reads: the longest, the level order, lists 140 levels.</summary>
+    public const int LongestValue = 64 << 10;
+
     private static IRemoteConfig? _remoteConfig;
 
     static RemoteConfigPattern() => ProcessState.OnReset(() => (_remoteConfig, UseNativeClick) = (null, false));
@@ -63,9 +66,17 @@ public static class RemoteConfigPattern
             store(value);
     }
 
+    /// <summary>A value too long for the preferences to hold is refused, and reads as none.</summary>
     private static RemoteValue Read(string key, string label)
     {
         var value = ValueOf(key);
+        if (value.Text.Length > LongestValue)
+        {
+            Log.Warning($"The remote value of {key} is {value.Text.Length} characters long, above the {LongestValue} "
+                + "that is kept, so it is refused.");
+            return new RemoteValue("");
+        }
+
         Log.Info(label + value.Text);
         return value;
     }

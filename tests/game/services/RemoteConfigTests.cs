@@ -119,6 +119,25 @@ public sealed class RemoteConfigTests
         Assert.Equal((2.5f, "2"), (Preferences.GetFloat("AdSetting_load_time"), Preferences.GetText("Order")));
     }
 
+    /// <summary>Escaped six-fold, twelve megabytes of it made a file that the next start refused.</summary>
+    [Fact]
+    public void A_value_too_long_to_keep_is_refused_and_the_player_keeps_the_progress()
+    {
+        var huge = new string('<', 12 << 20);
+        using var app = Fetching($$"""{"AdSetting_play": "{{huge}}", "Order": "2"}""", () =>
+        {
+            Preferences.Set("LAST_LEVEL", 12);
+            Preferences.Set("COIN", 500);
+        });
+
+        Assert.Single(app.Logged, entry => entry.Message.Contains("The remote value of AdSetting_play is"));
+        Assert.Equal((1, "2", ""), (_broadcasts, Preferences.GetText("Order"), Preferences.GetText("AdSetting_play")));
+        Assert.All(app.Logged, entry => Assert.InRange(entry.Message.Length, 0, Log.LongestLine + 100));
+
+        app.Restart();
+        Assert.Equal((12, 500), (Preferences.GetInt("LAST_LEVEL"), Preferences.GetInt("COIN")));
+    }
+
     [Fact]
     public void A_remote_order_changes_the_level_that_is_played()
     {
