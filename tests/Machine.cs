@@ -13,4 +13,10 @@ internal static class Machine
 
     public static void NeedsNativeHeapCounts() => Skip.IfNot(
         NativeHeap.IsKnown, "Only the GNU C library tells what its heap holds.");
+
+    public static void NeedsProcessStatus() => Skip.IfNot(
+        OperatingSystem.IsLinux(), "Only Linux tells a process's own memory, in the process's status file.");
+
+    public static void NeedsToWatchOpens() => Skip.IfNot(
+        OperatingSystem.IsLinux(), "Only Linux tells a program each time that a file is opened.");
 }

@@ -124,11 +124,12 @@ public class StorageTests
     /// A file held by another program stays unopenable for as long as it is held. It is tried again in pauses: in a spin,
     /// it was opened some 1,700 times in the 2 s of the spell.
     /// </summary>
-    [Theory]
+    [SkippableTheory]
     [InlineData(Preferences.FileName)]
     [InlineData(SaveStore.FileName)]
     public void A_file_that_another_program_holds_stays_as_it_is_and_play_goes_on(string fileName)
     {
+        Machine.NeedsToWatchOpens();
         using var game = new TestGame();
         var path = App.DataPath(fileName);
         int opens;

@@ -9,9 +9,10 @@ public sealed class PrivateMemoryTests
     private const int Bytes = 64 << 20;
 
     /// <summary>What the process wrote to is its own, and stays in the peak once let go; a file that it reads is not.</summary>
-    [Fact]
+    [SkippableFact]
     public void The_peak_counts_the_memory_written_to_and_not_the_pages_of_a_file()
     {
+        Machine.NeedsProcessStatus();
         using var memory = PrivateMemory.TryWatch();
         Assert.NotNull(memory);
         using var folder = new TemporaryFolder();
