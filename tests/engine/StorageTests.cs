@@ -232,6 +232,7 @@ public class StorageTests
         Machine.NeedsPipesAndDevices();
         using var folder = new TemporaryFolder();
         var path = folder.PathOf(SaveStore.FileName);
+        File.WriteAllText(path, "{}");
         var swapping = true;
         var swapper = new Thread(() =>
         {
