@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 using Tandrove.Content;
 
 namespace Tandrove.Desktop;
@@ -12,6 +13,8 @@ internal static class Program
 #else
         false;
 #endif
+
+    internal const string LockFileName = "running.lock";
 
     private static int Main(string[] args)
     {
@@ -45,6 +48,7 @@ internal static class Program
     {
         try
         {
+            using var alone = HoldFolder(settings.DataFolder);
             Play(settings);
         }
         catch (BadInputException refusal) when (Console.IsErrorRedirected)
@@ -77,6 +81,23 @@ internal static class Program
         {
             signal.Cancel = true;
             loop.Quit();
+        }
+    }
+
+    /// <summary>
+    /// Keeps a second copy off the folder, where each would write its own progress over the other's. A folder that
+    /// cannot take the lock file plays unguarded, as before.
+    /// </summary>
+    private static SafeFileHandle? HoldFolder(string folder)
+    {
+        try
+        {
+            return SafeFile.HoldAlone(Path.Combine(folder, LockFileName))
+                ?? throw new BadInputException($"Tandrove is already running on the data folder \"{folder}\".");
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            return null;
         }
     }
 

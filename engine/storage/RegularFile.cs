@@ -15,32 +15,61 @@ internal static class RegularFile
     /// </summary>
     public static SafeFileHandle Open(string path, bool forWriting)
     {
-        var handle = OperatingSystem.IsWindows() ? OpenOnWindows(path, forWriting) : OpenOnUnix(path, forWriting);
+        var handle = OperatingSystem.IsWindows()
+            ? OpenOnWindows(path, forWriting ? FileAccess.Write : FileAccess.Read, create: forWriting, FileShare.Read)
+            : OpenOnUnix(path, forWriting, create: forWriting);
+        return Checked(path, handle, Shared) ?? throw new IOException($"{path} is in use by another program.");
+    }
+
+    /// <summary>
+    /// Made when absent, and held for this process alone until the handle is closed: the system lets go of it however
+    /// the process ends. Opened to read, it is held in a folder that has become read-only since it was made too. Null
+    /// when another process holds it; anything else at the name throws <see cref="SafeFile.Unusable"/>.
+    /// </summary>
+    public static SafeFileHandle? OpenAlone(string path)
+    {
+        SafeFileHandle handle;
+        try
+        {
+            handle = OperatingSystem.IsWindows()
+                ? OpenOnWindows(path, FileAccess.Read, create: true, FileShare.None)
+                : OpenOnUnix(path, forWriting: false, create: true);
+        }
+        catch (IOException error) when (error.HResult == SharingViolation)
+        {
+            return null;
+        }
+
+        return Checked(path, handle, Exclusive);
+    }
+
+    /// <summary>Null, with the handle closed, when another process holds the file.</summary>
+    private static SafeFileHandle? Checked(string path, SafeFileHandle handle, int lockOperation)
+    {
         try
         {
             if (!IsRegular(path, handle))
                 throw new SafeFile.Unusable($"{path} is not a regular file.");
-            if (!OperatingSystem.IsWindows())
-                ShareForReading(path, handle);
-
-            return handle;
+            if (OperatingSystem.IsWindows() || !IsHeldElsewhere(handle, lockOperation))
+                return handle;
         }
         catch
         {
             handle.Dispose();
             throw;
         }
+
+        handle.Dispose();
+        return null;
     }
 
-    private static SafeFileHandle OpenOnWindows(string path, bool forWriting)
+    private static SafeFileHandle OpenOnWindows(string path, FileAccess access, bool create, FileShare share)
     {
         // Opened as a file, a folder answers only that access is denied.
         if (Directory.Exists(path))
             throw new SafeFile.Unusable($"{path} is a folder.");
 
-        return forWriting
-            ? File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read)
-            : File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        return File.OpenHandle(path, create ? FileMode.OpenOrCreate : FileMode.Open, access, share);
     }
 
     private static bool IsRegular(string path, SafeFileHandle handle)
@@ -63,12 +92,12 @@ internal static class RegularFile
         return (mode & TypeBits) == RegularType;
     }
 
-    private static SafeFileHandle OpenOnUnix(string path, bool forWriting)
+    private static SafeFileHandle OpenOnUnix(string path, bool forWriting, bool create)
     {
         // Without waiting, kept from the programs that the game starts, and never taken as its terminal.
-        var flags = OperatingSystem.IsLinux()
-            ? 0x800 | 0x80000 | 0x100 | (forWriting ? WriteOnly | 0x40 : 0)
-            : 0x4 | 0x1000000 | 0x20000 | (forWriting ? WriteOnly | 0x200 : 0);
+        var flags = (forWriting ? WriteOnly : 0) | (OperatingSystem.IsLinux()
+            ? 0x800 | 0x80000 | 0x100 | (create ? 0x40 : 0)
+            : 0x4 | 0x1000000 | 0x20000 | (create ? 0x200 : 0));
         int descriptor;
         do
             descriptor = OpenName(path, flags, 0b110_110_110);
@@ -79,14 +108,12 @@ internal static class RegularFile
             : throw ErrorOf(path, Marshal.GetLastPInvokeError());
     }
 
-    // As the library's own opens do, so that a program that keeps the file to itself is waited for.
-    private static void ShareForReading(string path, SafeFileHandle handle)
-    {
-        var held = Lock((int)handle.DangerousGetHandle(), Shared | NoWait) != 0
+    /// <summary>
+    /// Locks the file as the library's own opens do, so that a program that keeps the file to itself is waited for.
+    /// </summary>
+    private static bool IsHeldElsewhere(SafeFileHandle handle, int operation) =>
+        Lock((int)handle.DangerousGetHandle(), operation | NoWait) != 0
             && Marshal.GetLastPInvokeError() == (OperatingSystem.IsLinux() ? 11 : 35);
-        if (held)
-            throw new IOException($"{path} is in use by another program.");
-    }
 
     /// <summary>
     /// Without waiting, a pipe with no reader refuses to be opened for writing, and so does a folder; a loop of links
@@ -109,6 +136,8 @@ internal static class RegularFile
     private const int WriteOnly = 1;
     private const int Interrupted = 4;
     private const int Shared = 1;
+    private const int Exclusive = 2;
+    private const int SharingViolation = unchecked((int)0x80070020);
     private const int NoWait = 4;
     private const int EmptyPath = 0x1000;
     private const uint TypeWanted = 0x1;

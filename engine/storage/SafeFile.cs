@@ -1,4 +1,5 @@
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Tandrove.Engine;
 
@@ -102,6 +103,9 @@ public static class SafeFile
 
         return Path.GetFileName(aside);
     }
+
+    /// <inheritdoc cref="RegularFile.OpenAlone"/>
+    public static SafeFileHandle? HoldAlone(string path) => RegularFile.OpenAlone(path);
 
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 

@@ -43,6 +43,7 @@ public sealed class BadStartTests
 
     [Theory]
     [InlineData(false, "Tandrove needs OpenGL 3.3, which this display does not offer")]
+    [InlineData(true, "Tandrove is already running on the data folder")]
     public void With_no_terminal_a_refusal_is_shown_in_a_box_too_until_the_player_closes_it(bool twice, string reason)
     {
         using var data = new TemporaryFolder();
@@ -56,10 +57,7 @@ public sealed class BadStartTests
             ("WAYLAND_DISPLAY", null),
             ("LIBGL_ALWAYS_SOFTWARE", "1"),
             ("MESA_GL_VERSION_OVERRIDE", twice ? null : "2.1"));
-        var box = XDisplay.WaitForBox(shown);
-        Assert.InRange(XDisplay.PixelsOf(box.Id, box.Width, box.Height).Distinct().Count(), 3, int.MaxValue);
-
-        XDisplay.PressReturn(box.Id);
+        XDisplay.CloseBox(XDisplay.WaitForBox(shown));
         var (code, complaints) = game.WaitForExit();
         Assert.Contains(reason, Assert.Single(complaints.Split('\n')));
         Assert.Equal(2, code);

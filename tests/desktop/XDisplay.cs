@@ -9,6 +9,8 @@ public static class XDisplay
 {
     private const string Xlib = "libX11.so.6";
     private const int WholePixels = 2;
+    private const int IsViewable = 2;
+    private const string GameName = "Tandrove";
 
     public static List<nint> PixelsOf(nint window, int width, int height)
     {
@@ -21,7 +23,7 @@ public static class XDisplay
         return pixels;
     }
 
-    /// <summary>The windows of the display's top level that bear the name, with their sizes.</summary>
+    /// <summary>The windows shown at the display's top level that bear the name, with their sizes.</summary>
     public static List<(nint Id, int Width, int Height)> WindowsNamed(string name)
     {
         var display = XOpenDisplay(0);
@@ -36,10 +38,11 @@ public static class XDisplay
             // Read whatever its encoding: the message box names itself in UTF-8, which the plainer call passes by.
             if (XGetWMName(display, window, out var title) == 0)
                 continue;
-            if (Marshal.PtrToStringUTF8(title.Value) == name)
+            if (Marshal.PtrToStringUTF8(title.Value) == name
+                && XGetWindowAttributes(display, window, out var attributes) != 0
+                && attributes.MapState == IsViewable)
             {
-                XGetGeometry(display, window, out _, out _, out _, out var width, out var height, out _, out _);
-                named.Add((window, (int)width, (int)height));
+                named.Add((window, attributes.Width, attributes.Height));
             }
 
             XFree(title.Value);
@@ -51,24 +54,45 @@ public static class XDisplay
     }
 
     /// <summary>
-    /// Waits for a message box of the game's that is not among the windows shown before: one wide and low, unlike the
-    /// game's own window, which may stand hidden behind it.
+    /// Waits for a message box of the game's, not among the windows shown before, to show something: its ground, its
+    /// button and its words. It is wide and low, unlike the game's own window, which may stand behind it.
     /// </summary>
-    public static (nint Id, int Width, int Height) WaitForBox(List<(nint Id, int Width, int Height)> shown)
-    {
-        for (var watch = Stopwatch.StartNew(); watch.Elapsed < TimeSpan.FromSeconds(90); Thread.Sleep(50))
+    public static nint WaitForBox(List<(nint Id, int Width, int Height)> shown) => WaitFor(
+        () =>
         {
-            var boxes = WindowsNamed("Tandrove").Except(shown).Where(window => window.Width > window.Height).ToList();
-            if (boxes is [var box, ..])
+            var (box, width, height) =
+                WindowsNamed(GameName).Except(shown).FirstOrDefault(window => window.Width > window.Height);
+            return box != 0 && PixelsOf(box, width, height).Distinct().Count() >= 3 ? box : 0;
+        },
+        "a box");
+
+    /// <summary>
+    /// Presses Return on the box, as a player at the keyboard does, until it is gone. A press that comes as it goes
+    /// finds no window, and is no failure.
+    /// </summary>
+    public static void CloseBox(nint box) => WaitFor(
+        () =>
+        {
+            if (!WindowsNamed(GameName).Exists(window => window.Id == box))
                 return box;
+
+            var window = box.ToString(CultureInfo.InvariantCulture);
+            using var press = Process.Start("xdotool", ["key", "--window", window, "Return"]);
+            press.WaitForExit();
+            return 0;
+        },
+        "the box closed");
+
+    private static nint WaitFor(Func<nint> found, string awaited)
+    {
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < TimeSpan.FromSeconds(90); Thread.Sleep(100))
+        {
+            if (found() is not 0 and var it)
+                return it;
         }
 
-        throw new TimeoutException("After 90 s, still no box.");
+        throw new TimeoutException($"After 90 s, still not {awaited}.");
     }
-
-    /// <summary>Closes a box as a player at the keyboard does.</summary>
-    public static void PressReturn(nint window) =>
-        Command.Run("xdotool", "key", "--window", window.ToString(CultureInfo.InvariantCulture), "Return");
 
     [DllImport(Xlib)]
     private static extern nint XOpenDisplay(nint name);
@@ -84,8 +108,7 @@ public static class XDisplay
     private static extern int XGetWMName(nint display, nint window, out TextProperty name);
 
     [DllImport(Xlib)]
-    private static extern int XGetGeometry(nint display, nint drawable, out nint root,
-        out int x, out int y, out uint width, out uint height, out uint border, out uint depth);
+    private static extern int XGetWindowAttributes(nint display, nint window, out WindowAttributes attributes);
 
     [DllImport(Xlib)]
     private static extern void XFree(nint data);
@@ -102,6 +125,21 @@ public static class XDisplay
 
     [DllImport(Xlib)]
     private static extern void XCloseDisplay(nint display);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct WindowAttributes
+    {
+        public readonly int X, Y, Width, Height, BorderWidth, Depth;
+        public readonly nint Visual, Root;
+        public readonly int Class, BitGravity, WindowGravity, BackingStore;
+        public readonly nuint BackingPlanes, BackingPixel;
+        public readonly int SaveUnder;
+        public readonly nint Colormap;
+        public readonly int MapInstalled, MapState;
+        public readonly nint AllEventMasks, OwnEventMask, DoNotPropagateMask;
+        public readonly int OverrideRedirect;
+        public readonly nint Screen;
+    }
 
     [StructLayout(LayoutKind.Sequential)]
     private readonly struct TextProperty
