@@ -51,6 +51,20 @@ public abstract partial class Panel : Behaviour, IBack
         }
     }
 
+    /// <summary>
+    /// From a show until its popup effect has finished appearing. Meanwhile it takes no clicks: one that comes so soon
+    /// was aimed at what stood there before.
+    /// </summary>
+    public bool IsAppearing
+    {
+        get;
+        private set
+        {
+            field = value;
+            UpdateHearing();
+        }
+    }
+
     /// <summary>Shown, and not yet on its way out.</summary>
     public bool IsOpen => Owner.Active && !IsClosing;
 
@@ -72,6 +86,13 @@ public abstract partial class Panel : Behaviour, IBack
             Owner.Active = false;
 
         IsClosing = IsWaiting = false;
+        IsAppearing = !Owner.Active && popupEffect is { Enabled: true, overrideAppear: false };
+        if (IsAppearing)
+        {
+            popupEffect!.onAppearComplete -= Appeared;
+            popupEffect.onAppearComplete += Appeared;
+        }
+
         ani?.Trigger("Open");
         Owner.Active = true;
     }
@@ -107,7 +128,10 @@ public abstract partial class Panel : Behaviour, IBack
         obj.ScaleTo(1, showDuration).Eased(showEase).After(delay).OnStart(() => obj.Active = true);
     }
 
-    private void UpdateHearing() => (Owner.Find<Group>() ?? Owner.Add<Group>()).Interactable = !IsClosing && !IsWaiting;
+    private void UpdateHearing() =>
+        (Owner.Find<Group>() ?? Owner.Add<Group>()).Interactable = !IsClosing && !IsWaiting && !IsAppearing;
+
+    private void Appeared() => IsAppearing = false;
 
     private void PlayClose()
     {

@@ -41,6 +41,28 @@ public sealed class PanelTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Growing, false)]
+    [InlineData(Sliding, false)]
+    [InlineData(Growing, true)]
+    public void A_panel_takes_clicks_once_it_has_appeared(PanelType type, bool skipsAppear)
+    {
+        var panel = Show(type);
+        panel.Close();
+        _app.RunSeconds(1);
+        panel.popupEffect!.overrideAppear = skipsAppear;
+
+        // What the pointer meets while the panel grows or slides in was aimed at what stood there before.
+        panel.Show();
+        _app.RunSeconds(0.2f);
+        _app.Click(panel.Button);
+        Assert.Equal(skipsAppear ? 1 : 0, panel.Clicks);
+
+        _app.RunSeconds(0.4f);
+        _app.Click(panel.Button);
+        Assert.Equal(1, panel.Clicks);
+    }
+
+    [Theory]
     [InlineData(Growing)]
     [InlineData(Sliding)]
     public void A_show_during_a_close_wins(PanelType type)
