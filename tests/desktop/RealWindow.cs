@@ -45,20 +45,23 @@ public sealed class RealWindow : IDisposable
     public void ClickUntil(
         Vector2[] screenPoints, Func<bool> effect, [CallerArgumentExpression(nameof(effect))] string awaited = "")
     {
-        var screen = new Vector2(ScreenMetrics.Phone.Width, ScreenMetrics.Phone.Height);
-        var picture = Viewport.Fitting(screen, Size);
         WaitUntil(
             () =>
             {
-                foreach (var point in screenPoints.Select(point => point / screen * picture.Size.Vector))
-                {
-                    var (x, y) = (picture.X + (int)point.X, Size.Height - (int)point.Y);
-                    Run($"xdotool mousemove --window {Id} {x} {y} click 1");
-                }
-
+                Array.ForEach(screenPoints, Click);
                 return effect();
             },
             awaited);
+    }
+
+    /// <summary>Clicks a point once, the press let go in the same instant.</summary>
+    public void Click(Vector2 screenPoint)
+    {
+        var screen = new Vector2(ScreenMetrics.Phone.Width, ScreenMetrics.Phone.Height);
+        var picture = Viewport.Fitting(screen, Size);
+        var point = screenPoint / screen * picture.Size.Vector;
+        var (x, y) = (picture.X + (int)point.X, Size.Height - (int)point.Y);
+        Run($"xdotool mousemove --window {Id} {x} {y} click 1");
     }
 
     public int CountColors() => XDisplay.PixelsOf(Id, Size.Width, Size.Height).Distinct().Count();

@@ -7,6 +7,9 @@ namespace Tandrove.Tests;
 
 public sealed class RealWindowTests : IDisposable
 {
+    // Four cars that nobody waits for yet stand free there, to fill the lot.
+    private const int LosableLevel = 30;
+
     private readonly TemporaryFolder _data = new();
 
     private JsonNode Stored => JsonNode.Parse(_data.TextOf("preferences.json") is { Length: > 0 } text ? text : "{}")!;
@@ -47,6 +50,71 @@ public sealed class RealWindowTests : IDisposable
         Assert.DoesNotContain(" Error: ", _data.TextOf("game.log"));
     }
 
+    [Fact]
+    public void A_click_while_the_revive_offer_opens_under_it_does_nothing_and_one_after_that_asks_for_the_ad()
+    {
+        Vector2[] cars;
+        Vector2 revive;
+        using (var game = TestGame.Playing(board: null, level: LosableLevel, before: ScreenSteps.WithAds))
+        {
+            KeepProgress();
+            var front = game.Queue[0];
+            var filling = game.Board.Vehicles.Where(bus => bus.IsOnBoard && !bus.CheckCollide() && bus.Color != front);
+            cars = [.. filling.Take(4).Select(PointOf)];
+            Array.ForEach(cars, game.Click);
+            revive = PointOf(game.WaitFor<ContinuePopup>().reviveButton);
+        }
+
+        using var window = new RealWindow(_data);
+        window.WaitUntil(() => StartsOf(LosableLevel) == 1);
+
+        // Quick taps fill the lot, and the next one meets the offer's FREE button while the offer grows in.
+        window.ClickUntil(cars, () => HasLogged("Show: OutOfSpacePopup"));
+        window.WaitUntil(() => HasLogged("Show: ContinuePopup"));
+        Thread.Sleep(TimeSpan.FromSeconds(0.1));
+        window.Click(revive);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Assert.False(HasReported("Ads_Rewarded"));
+        Assert.False(window.IsSilent);
+
+        window.ClickUntil([revive], () => HasReported("Ads_Rewarded"));
+        window.WaitUntil(() => window.IsSilent);
+    }
+
+    [Fact]
+    public void After_an_interstitial_next_takes_the_first_click_once_the_win_popup_has_appeared()
+    {
+        Vector2[] cars;
+        Vector2 closeAd, next;
+        using (var game = TestGame.Playing(board: null, level: 1, before: AdsFromLevel1))
+        {
+            KeepProgress();
+            cars = [.. Enumerable.Range(0, 4).Select(entry => PointOf(game.Vehicle(entry)))];
+            game.Play(0, 1, 2, 3);
+            game.RunUntil(game.IsAdOpen);
+            closeAd = PointOf(FullScreenAdView.Current!.closeButton);
+            game.WatchAd();
+            next = PointOf(game.WaitFor<WinPopup>().nextButton);
+        }
+
+        using var window = new RealWindow(_data);
+        window.WaitUntil(() => StartsOf(level: 1) == 1);
+        window.ClickUntil(cars, () => HasReported("Ads_Interstitial") && window.IsSilent);
+        window.ClickUntil([closeAd], () => !window.IsSilent);
+
+        // The ad halted the celebration in its first frame, so all of it plays before the popup comes.
+        window.WaitUntil(() => HasLogged("Show: WinPopup"));
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        window.Click(next);
+        window.WaitUntil(() => Number(PrefAccess.COIN_KEY) == 100);
+
+        static void AdsFromLevel1(TestGame game)
+        {
+            Preferences.Set(AdPattern.AdSettingLevel, "1");
+            game.StartAds();
+        }
+    }
+
     public void Dispose() => _data.Dispose();
 
     /// <summary>Makes the same journey with no window, to learn where everything is and what it pays.</summary>
@@ -73,9 +141,20 @@ public sealed class RealWindowTests : IDisposable
         game.WatchAd();
         game.RunUntil(() => CurrencyManager.Coin > 0 && !game.IsOpen<WinPopup>());
         return new Route(accept, vehicles, reward, closeAd, CurrencyManager.Coin);
-
-        static Vector2 PointOf(Behaviour target) => Driver.ScreenPointOf(target.Owner);
     }
+
+    private static Vector2 PointOf(Behaviour target) => Driver.ScreenPointOf(target.Owner);
+
+    /// <summary>Lets the window's game start where the one with no window stands now.</summary>
+    private void KeepProgress()
+    {
+        foreach (var name in new[] { Preferences.FileName, SaveStore.FileName })
+            File.Copy(Path.Combine(App.Settings.DataFolder, name), _data.PathOf(name));
+    }
+
+    private bool HasLogged(string line) => _data.TextOf(Log.FileName).Contains(line);
+
+    private bool HasReported(string name) => _data.TextOf("analytics.jsonl").Contains($"\"name\":\"{name}\"");
 
     private int Number(string key) => (int?)Stored[key] ?? 0;
 
