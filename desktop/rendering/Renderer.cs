@@ -25,13 +25,18 @@ internal sealed class Renderer
         (_world, _effects) = (new WorldPass(gpu, _quads, _tiles), new EffectPass(gpu, textures));
     }
 
-    public void DrawToWindow(DrawList frame, PixelSize window, Viewport picture)
+    /// <returns>False when the window already showed this picture, and was left alone.</returns>
+    public bool DrawToWindow(DrawList frame, Showing showing, PixelSize window, Viewport picture)
     {
         var finished = Draw(frame, picture.Size);
+        if (!showing.IsDue(pictureChanged: !_damage.IsEmpty, window, picture))
+            return false;
+
         if (picture.Size != window)
             _gpu.ClearWindow(frame.Camera?.Background ?? Color.Black);
 
         finished.CopyToWindow(picture);
+        return true;
     }
 
     public Bitmap DrawToBitmap(DrawList frame, PixelSize size) => Draw(frame, size).Read();

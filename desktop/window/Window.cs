@@ -48,6 +48,8 @@ public sealed unsafe class Window : IDisposable
 
     public Gpu Gpu { get; }
 
+    public Showing Showing { get; } = new();
+
     /// <summary>In real pixels, of which a dense display has several to each point.</summary>
     public PixelSize Size
     {

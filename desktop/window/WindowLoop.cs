@@ -85,17 +85,22 @@ public sealed unsafe class WindowLoop : IDisposable
             Memory.SweepUp();
     }
 
-    public void Draw()
+    /// <returns>False when nothing on the screen changed, and the window was left as it was.</returns>
+    public bool Draw()
     {
         _frame.Collect();
         _window.Show();
-        _renderer.DrawToWindow(_frame, _window.Size, _window.Picture);
-        _window.Present();
+        var isShown = _renderer.DrawToWindow(_frame, _window.Showing, _window.Size, _window.Picture);
+        if (isShown)
+            _window.Present();
+
         if (++_framesDrawn % FramesBetweenTrims == 0)
             Memory.GiveBackFreePages();
 
         while (_captures.TryDequeue(out var path))
             Guard.Run(path, Capture);
+
+        return isShown;
     }
 
     public void Dispose() => _speaker?.Dispose();
@@ -122,6 +127,10 @@ public sealed unsafe class WindowLoop : IDisposable
 
     private void Take(in SDL_Event next)
     {
+        // Uncovered, resized, restored: whatever befell the window, it is given the picture again.
+        if (next.Type is >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST)
+            _window.Showing.Forget();
+
         switch (next.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:

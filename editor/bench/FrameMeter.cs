@@ -51,6 +51,8 @@ internal sealed class FrameMeter(Window window, WindowLoop loop)
         var start = Stopwatch.GetTimestamp();
         window.Gpu.ClearWindow(Color.Black);
         window.Present();
-        return MillisecondsSince(start);
+        var milliseconds = MillisecondsSince(start);
+        window.Showing.Forget();
+        return milliseconds;
     }
 }
