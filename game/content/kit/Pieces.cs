@@ -38,15 +38,18 @@ public static class Pieces
         this SceneObject parent, string text, TextStyle style, float x, float y, float width, float? height = null) =>
         parent.Box("Text", x, y, width, height ?? style.Size).Add(style.CreateLabel(text));
 
-    /// <summary>Slowly turning rays round a glow, to stand behind a prize.</summary>
-    public static Widget Sunburst(this SceneObject parent, float x, float y, float diameter, Color color)
+    /// <summary>Rays round a glow, to stand behind a prize. They turn slowly, unless told to stand still.</summary>
+    public static Widget Sunburst(
+        this SceneObject parent, float x, float y, float diameter, Color color, bool turns = true)
     {
         const float SecondsPerTurn = 24;
         var burst = parent.Box("Sunburst", x, y, diameter, diameter);
         burst.Plate(Art.Glow, 0, 0, diameter * 0.8f, diameter * 0.8f).Color = color;
         var rays = burst.Plate(Art.Sunburst, 0, 0, diameter, diameter);
         rays.Color = color;
-        rays.Widget.Loop(SecondsPerTurn, (turning, share) => turning.Tilt(-360 * share));
+        if (turns)
+            rays.Widget.Loop(SecondsPerTurn, (turning, share) => turning.Tilt(-360 * share));
+
         return burst;
     }
 

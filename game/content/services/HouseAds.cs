@@ -70,11 +70,13 @@ public static class HouseAds
         return root.ApartFromGame();
     }
 
+    // It holds still: rays that turn, or a picture that bobs, over the whole screen have nearly every pixel of it drawn
+    // again in each frame, which costs a software renderer a dozen times the board.
     private static Widget ShopFront(Widget root, Advertiser advertiser)
     {
         var front = root.Sheet(advertiser.Name);
         front.Wall(advertiser.Wall);
-        front.Sunburst(0, 40, 1150, Color.White.Faded(0.8f));
+        front.Sunburst(0, 40, 1150, Color.White.Faded(0.8f), turns: false);
         Awning(front, advertiser.Trim);
         Skirting(front, FootHeight + 8, Theme.Ink);
         Skirting(front, FootHeight, advertiser.Trim);
@@ -82,12 +84,10 @@ public static class HouseAds
         front.Text(advertiser.Name, TextStyle.Outlined(140), 0, 630, 980);
         var trade = front.Plate(Art.Pill, 0, 484, 440, 100).Owner;
         trade.Text(advertiser.Trade, Slogan with { Size = 56, Color = advertiser.Trim, Wraps = false }, 0, 6, 380);
-        front.Picture(advertiser.Picture, 0, 36, 1.8f).Widget.Bob(reach: 12);
+        front.Picture(advertiser.Picture, 0, 36, 1.8f);
         front.Text(advertiser.Slogan, Slogan with { Size = 58 }, 0, -440, 980, 80);
 
         var button = front.TextButton(Invitation, y: -620);
-        ((Widget)button.Owner).Loop(1.2f, (pulsing, share) =>
-            pulsing.LocalScale = new Vector3(1 + 0.03f * MathF.Sin(share * MathF.Tau)));
         ThankOnClick(button, button.Owner.FindBelow<Label>()!, "SEE YOU SOON!");
         return front;
     }

@@ -44,6 +44,23 @@ public sealed class AdRequestTests
 
     [Theory]
     [MemberData(nameof(FullScreenTypes))]
+    public void Past_its_countdown_a_full_screen_ad_holds_still_and_asks_for_no_drawing(AdType type)
+    {
+        using var app = ServiceApp.WithEveryFormatAllowed();
+        Assert.True(app.Request(type));
+        app.RunUntil(() => FullScreenAdView.Current!.CanClose);
+        var frame = new DrawList();
+        frame.Collect();
+        List<Quad> first = [.. frame.Interface];
+
+        app.RunSeconds(1.3f);
+        frame.Collect();
+
+        Assert.Equal(first, frame.Interface);
+    }
+
+    [Theory]
+    [MemberData(nameof(FullScreenTypes))]
     public void With_no_ad_loaded_a_request_answers_false_and_asks_for_one(AdType type)
     {
         using var app = ServiceApp.WithEveryFormatAllowed(() =>
