@@ -45,7 +45,13 @@ public sealed unsafe class WindowLoop : IDisposable
     public void Run()
     {
         _window.WaitsForDisplay = true;
-        while (!_isQuitting)
+        RunWhile(() => true);
+    }
+
+    /// <summary>Plays as <see cref="Run"/> does, at the game's own pace, for as long as it is told.</summary>
+    public void RunWhile(Func<bool> goesOn)
+    {
+        while (!_isQuitting && goesOn())
         {
             TakeEvents();
             if (App.IsPaused)
@@ -66,7 +72,7 @@ public sealed unsafe class WindowLoop : IDisposable
         }
     }
 
-    /// <summary>Ends <see cref="Run"/> after the frame in hand. Any thread may call it.</summary>
+    /// <summary>Ends <see cref="Run"/> after the frame in hand, for good. Any thread may call it.</summary>
     public void Quit() => _isQuitting = true;
 
     public void TakeEvents()

@@ -49,11 +49,13 @@ public static class BenchVerb
         var median = playing.Median(frame => frame.Milliseconds);
         var slowest = playing.Percentile(99, frame => frame.Milliseconds);
         var empty = playing.Median(frame => frame.EmptyMilliseconds);
+        var (board, ad) = new CoreShare(game, window, loop).Measure(File.ReadAllText(LevelFolder.PathOf(level)));
         Console.WriteLine(FormattableString.Invariant(
             $"""
             Level {level}: {taps.Length} vehicles, {playing.Count} frames, drawn by {window.Gpu.Name}
             A frame takes {median:F2} ms, the slowest in a hundred {slowest:F2} ms, an empty one {empty:F2} ms
             Under the cover {opening.Covered.Count} frames, the slowest {opening.Covered.Max(frame => frame.Milliseconds):F0} ms
+            At the game's pace, all threads counted: {board:F1}% of a core on the resting board, {ad:F1}% with an ad over it
 
             """));
         List<Figure> figures =
@@ -66,6 +68,8 @@ public static class BenchVerb
             new("slowestAfterCoverMs", opening.Seen.Concat(resting).Max(frame => frame.Milliseconds), Budget: 16.7),
             new("firstFrameMs", StartTimer.MedianMilliseconds(), Budget: 1000),
             new("peakMegabytes", peakBytes / Megabyte, Budget: 240),
+            new("idleCorePercent", board, Budget: 20),
+            new("adToBoardCpuRatio", ad / board, Budget: 1.5),
         ];
         if (privatePeakBytes is { } bytes)
             figures.Add(new("privatePeakMegabytes", bytes / Megabyte, Budget: 160));
