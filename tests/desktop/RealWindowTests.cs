@@ -77,7 +77,8 @@ public sealed class RealWindowTests : IDisposable
         Assert.False(HasReported("Ads_Rewarded"));
         Assert.False(window.IsSilent);
 
-        window.ClickUntil([revive], () => HasReported("Ads_Rewarded"));
+        window.Click(revive);
+        window.WaitUntil(() => HasReported("Ads_Rewarded"));
         window.WaitUntil(() => window.IsSilent);
     }
 
