@@ -14,7 +14,7 @@ public static class XDisplay
 
     public static List<nint> PixelsOf(nint window, int width, int height)
     {
-        var display = XOpenDisplay(0);
+        var display = Open();
         var image = XGetImage(display, window, 0, 0, width, height, planes: -1, WholePixels);
         List<nint> pixels =
             [.. Enumerable.Range(0, width * height).Select(i => XGetPixel(image, i % width, i / width))];
@@ -26,7 +26,7 @@ public static class XDisplay
     /// <summary>The windows shown at the display's top level that bear the name, with their sizes.</summary>
     public static List<(nint Id, int Width, int Height)> WindowsNamed(string name)
     {
-        var display = XOpenDisplay(0);
+        var display = Open();
         XQueryTree(display, XDefaultRootWindow(display), out _, out _, out var list, out var count);
         var children = new nint[count];
         if (count > 0)
@@ -82,6 +82,14 @@ public static class XDisplay
             return 0;
         },
         "the box closed");
+
+    /// <summary>A display that failed to open would crash the whole test run at the first call on it.</summary>
+    private static nint Open()
+    {
+        var display = XOpenDisplay(0);
+        var name = Environment.GetEnvironmentVariable("DISPLAY");
+        return display != 0 ? display : throw new InvalidOperationException($"The display {name} did not open.");
+    }
 
     private static nint WaitFor(Func<nint> found, string awaited)
     {
