@@ -31,8 +31,13 @@ public static class ConsentForm
             acceptButton = body.TextButton("ACCEPT", Tone.Green, 197, -400, size),
         });
 
-        var entrance = new AnimatorState("Entrance", 0.3f, share =>
-            body.LocalScale = new Vector3(float.Lerp(0.7f, 1, Ease.OutBack.At(share))));
+        // It takes no answer until it has grown in: a tap that comes sooner was aimed at the loading screen.
+        var hearing = root.Add(new Group { Interactable = false });
+        var entrance = new AnimatorState(
+            "Entrance",
+            0.3f,
+            share => body.LocalScale = new Vector3(float.Lerp(0.7f, 1, Ease.OutBack.At(share))),
+            Ended: () => hearing.Interactable = true);
         body.Add(new Animator(entrance) { RestState = entrance.Name });
         return root.ApartFromGame();
     }

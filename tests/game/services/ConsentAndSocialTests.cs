@@ -32,6 +32,23 @@ public sealed class ConsentAndSocialTests
         Assert.Equal(accept ? 1 : 0, Preferences.GetInt(LocalConsent.AnswerKey, -1));
     }
 
+    [Fact]
+    public void A_tap_while_the_form_grows_in_answers_nothing()
+    {
+        using var app = new TestApp();
+        Scenes.Open(LoadingScene.Name);
+        app.RunUntil(() => World.Find<ConsentFormView>() != null);
+
+        app.Click(World.Find<ConsentFormView>()!.acceptButton);
+        app.RunSeconds(0.1f);
+        Assert.NotNull(World.Find<ConsentFormView>());
+        Assert.Equal(-1, Preferences.GetInt(LocalConsent.AnswerKey, -1));
+
+        app.AnswerConsent(accept: false);
+        app.RunSeconds(0.1f);
+        Assert.Equal(0, Preferences.GetInt(LocalConsent.AnswerKey, -1));
+    }
+
     [Theory]
     [InlineData(ServiceMode.Empty)]
     [InlineData(ServiceMode.Failing)]
