@@ -31,7 +31,11 @@ public static class Log
     private static void Write(LogLevel level, string message, object? context)
     {
         if (message.Length > LongestLine)
-            message = $"{message[..LongestLine]}… ({message.Length - LongestLine} characters more)";
+        {
+            // Never between the halves of a pair, which would reach the file as a sign that no reader can show.
+            var kept = char.IsHighSurrogate(message[LongestLine - 1]) ? LongestLine - 1 : LongestLine;
+            message = $"{message[..kept]}… ({message.Length - kept} characters more)";
+        }
 
         Written?.Invoke(new LogEntry(level, message, context));
     }

@@ -353,17 +353,21 @@ public class StorageTests
         Assert.True(Obstacles.Stands(obstacle, path + ".corrupt"));
     }
 
-    [Fact]
-    public void A_line_of_any_length_is_logged_cut_short()
+    [Theory]
+    [InlineData("", "<", 0)]
+    [InlineData("x", "\U0001F68C", 1)]
+    public void A_line_of_any_length_is_logged_cut_short_and_whole(string start, string repeated, int shorter)
     {
         using var app = new TestApp();
         Log.KeepInFile();
+        var message = start + string.Concat(Enumerable.Repeat(repeated, (12 << 20) / repeated.Length));
 
-        Log.Info(new string('<', 12 << 20));
+        Log.Info(message);
 
         var line = File.ReadLines(App.DataPath(Log.FileName)).Last();
         Assert.InRange(line.Length, Log.LongestLine, Log.LongestLine + 100);
-        Assert.EndsWith($"({(12 << 20) - Log.LongestLine} characters more)", line);
+        Assert.EndsWith($"({message.Length - Log.LongestLine + shorter} characters more)", line);
+        Assert.DoesNotContain('\uFFFD', line);
     }
 
     [Fact]
