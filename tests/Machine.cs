@@ -5,8 +5,9 @@ namespace Tandrove.Tests;
 /// <summary>What some tests need of the machine that runs them. Where it is missing, they are skipped and say why.</summary>
 internal static class Machine
 {
-    public static void NeedsToMount() => Skip.IfNot(
-        OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess, "Only the root user of Linux may mount a disk.");
+    public static bool CanMount => OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess;
+
+    public static void NeedsToMount() => Skip.IfNot(CanMount, "Only the root user of Linux may mount a disk.");
 
     public static void NeedsPipesAndDevices() => Skip.If(
         OperatingSystem.IsWindows(), "Windows keeps no named pipe or device among the files.");

@@ -67,7 +67,8 @@ internal sealed class StartingFolder : IDisposable
                 else
                     Directory.CreateDirectory(App.DataPath(save));
                 break;
-            case 4:
+            // Where no disk can be mounted, the player starts from a plain folder, and the rest of its play still runs.
+            case 4 when Machine.CanMount:
                 _disk = new SmallDisk(App.Settings.DataFolder);
                 _fullFrames = random.Next(30, 3 * 60) * 60;
                 break;
