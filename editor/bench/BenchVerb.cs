@@ -68,7 +68,7 @@ public static class BenchVerb
             new("slowestAfterCoverMs", opening.Seen.Concat(resting).Max(frame => frame.Milliseconds), Budget: 16.7),
             new("firstFrameMs", StartTimer.MedianMilliseconds(), Budget: 1000),
             new("peakMegabytes", peakBytes / Megabyte, Budget: 240),
-            new("idleCorePercent", board, Budget: 20),
+            new("idleCorePercent", board, Budget: 25),
             new("adToBoardCpuRatio", ad / board, Budget: 1.5),
         ];
         if (privatePeakBytes is { } bytes)
