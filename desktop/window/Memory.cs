@@ -12,7 +12,7 @@ public static unsafe class Memory
 
     /// <summary>
     /// Left alone, the GNU C library keeps a heap for each thread, and once it has seen an atlas page freed it keeps
-    /// every block of that size.
+    /// every block of that size. What the driver frees at the top of the heap goes back at once.
     /// </summary>
     public static void KeepNativeHeapSmall()
     {
@@ -21,7 +21,7 @@ public static unsafe class Memory
             return;
 
         setOption(MapThreshold, Megabyte);
-        setOption(TrimThreshold, 8 * Megabyte);
+        setOption(TrimThreshold, Megabyte / 4);
         setOption(MostArenas, 1);
     }
 
