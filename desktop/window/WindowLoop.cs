@@ -12,8 +12,8 @@ public sealed unsafe class WindowLoop : IDisposable
     private const int MinimisedWaitMilliseconds = 200;
 
     // What the driver frees after drawing stays with the process, and its later drawing lands in other holes of the
-    // heap, page by page. Giving the free pages back every two seconds or so costs about a millisecond each time.
-    private const int FramesBetweenTrims = 120;
+    // heap, page by page. Giving the free pages back every half second or so costs about a millisecond each time.
+    private const int FramesBetweenTrims = 30;
 
     private readonly App _app;
     private readonly Window _window;

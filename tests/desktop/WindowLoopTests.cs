@@ -10,7 +10,7 @@ public sealed class WindowLoopTests
     [SkippableFact]
     public void While_the_game_plays_the_heap_holes_that_drawing_left_go_back_to_the_system()
     {
-        const int FramesOfPlay = 150;
+        const int FramesOfPlay = 45;
         Machine.NeedsNativeHeapCounts();
         using var app = new TestApp();
         using var window = new Window(ScreenMetrics.Phone, new PixelSize(64, 64)) { WaitsForDisplay = false };
