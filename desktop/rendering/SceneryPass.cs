@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
 
 namespace Tandrove.Desktop;
 
@@ -36,7 +37,10 @@ internal sealed class SceneryPass(Gpu gpu, TilePass tiles)
         using var shadowed = new ShaderProgram(gpu, "mesh", "scenery");
         using var keep = new ShaderProgram(gpu, "tile", "keep-scenery");
         using var meshes = new MeshPass(gpu);
-        using var sunMap = new RenderTarget(gpu, new PixelSize(SunMapSide, SunMapSide), Planes.Depth);
+
+        // Sixteen bits tell the sun's depths apart finely enough for soft shadows, in half the memory.
+        using var sunMap = new RenderTarget(
+            gpu, new PixelSize(SunMapSide, SunMapSide), Planes.Depth, depthFormat: InternalFormat.DepthComponent16);
         var sunView = Sun.ViewOver(camera);
         gpu.Clear(Color.Clear);
         fromSun.Use().Set("view", sunView);

@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace Tandrove.Desktop;
 
 /// <summary>
@@ -8,7 +10,9 @@ internal sealed class Targets : IDisposable
 {
     public Targets(Gpu gpu, PixelSize size)
     {
-        Scenery = new RenderTarget(gpu, size, Planes.Both);
+        // Sixteen bits are far finer than the slack by which the scenery is pushed back. The samples keep 24: in 16, a
+        // mesh's outline shows through at its edges.
+        Scenery = new RenderTarget(gpu, size, Planes.Both, depthFormat: InternalFormat.DepthComponent16);
         Samples = new RenderTarget(gpu, new PixelSize(2 * size.Width, 2 * size.Height), Planes.Both);
         World = new RenderTarget(gpu, size);
 

@@ -64,7 +64,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         var layout = format switch
         {
-            InternalFormat.DepthComponent24 => PixelFormat.DepthComponent,
+            InternalFormat.DepthComponent24 or InternalFormat.DepthComponent16 => PixelFormat.DepthComponent,
 
             // Where the driver may choose, this steers it to the order in which windows keep their colours.
             InternalFormat.Rgba => PixelFormat.Bgra,

@@ -14,7 +14,13 @@ internal sealed unsafe class RenderTarget : IDisposable
     /// <param name="borrowedDepth">
     /// Another target's depths, at least as large, which this one draws with but does not own.
     /// </param>
-    public RenderTarget(Gpu gpu, PixelSize size, Planes planes = Planes.Color, GpuTexture? borrowedDepth = null)
+    /// <param name="depthFormat">How finely its own depths are kept.</param>
+    public RenderTarget(
+        Gpu gpu,
+        PixelSize size,
+        Planes planes = Planes.Color,
+        GpuTexture? borrowedDepth = null,
+        InternalFormat depthFormat = InternalFormat.DepthComponent24)
     {
         (_gpu, Size, _handle) = (gpu, size, gpu.Gl.GenFramebuffer());
         Aim();
@@ -29,7 +35,7 @@ internal sealed unsafe class RenderTarget : IDisposable
         }
 
         if (planes.HasFlag(Planes.Depth))
-            Depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+            Depth = Attach(FramebufferAttachment.DepthAttachment, depthFormat);
         else if (borrowedDepth != null)
             Attach(FramebufferAttachment.DepthAttachment, borrowedDepth);
 
