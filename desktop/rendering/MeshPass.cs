@@ -57,7 +57,8 @@ internal sealed class MeshPass(Gpu gpu) : IDisposable
 
     private Batch Upload(Mesh mesh)
     {
-        var geometry = new Geometry(gpu, vertexLayout: [3, 3, 4, 2], instanceLayout: [4, 4, 4, 4, 4]);
+        var geometry = new Geometry(
+            gpu, vertexLayout: [3, 3, new(4, IsHalves: true), new(2, IsHalves: true)], instanceLayout: [4, 4, 4, 4, 4]);
         geometry.SetVertices<MeshVertex>(mesh.Vertices);
         geometry.SetIndices(mesh.Indices);
         var positions = mesh.Vertices.Select(vertex => vertex.Position).DefaultIfEmpty();

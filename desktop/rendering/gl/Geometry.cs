@@ -2,7 +2,15 @@ using Silk.NET.OpenGL;
 
 namespace Tandrove.Desktop;
 
-/// <summary>Indexed triangles in the context, with buffers of vertices and instances that are all floats.</summary>
+/// <summary>One input of a shader from a buffer: some floats, or some half floats.</summary>
+internal readonly record struct Attribute(int Count, bool IsHalves = false)
+{
+    public int Size => IsHalves ? Count * sizeof(short) : Count * sizeof(float);
+
+    public static implicit operator Attribute(int floats) => new(floats);
+}
+
+/// <summary>Indexed triangles in the context, with a buffer of vertices and one of instances.</summary>
 internal sealed unsafe class Geometry : IDisposable
 {
     private const int IndicesAtOnce = 3 * 8000;
@@ -14,8 +22,8 @@ internal sealed unsafe class Geometry : IDisposable
     private readonly uint _vertices;
     private readonly uint _instances;
 
-    /// <param name="vertexLayout">The floats in each attribute. An instance's are numbered on from these.</param>
-    public Geometry(Gpu gpu, ReadOnlySpan<int> vertexLayout, ReadOnlySpan<int> instanceLayout = default)
+    /// <param name="vertexLayout">The attributes of a vertex. An instance's are numbered on from these.</param>
+    public Geometry(Gpu gpu, ReadOnlySpan<Attribute> vertexLayout, ReadOnlySpan<Attribute> instanceLayout = default)
     {
         (_gpu, _gl) = (gpu, gpu.Gl);
         (_array, _indices) = (_gl.GenVertexArray(), _gl.GenBuffer());
@@ -55,18 +63,19 @@ internal sealed unsafe class Geometry : IDisposable
         _gl.DeleteBuffers([_indices, _vertices, _instances]);
     }
 
-    private uint AddBuffer(ReadOnlySpan<int> layout, uint firstAttribute, uint divisor)
+    private uint AddBuffer(ReadOnlySpan<Attribute> layout, uint firstAttribute, uint divisor)
     {
         var buffer = _gl.GenBuffer();
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        var stride = (uint)layout.ToArray().Sum() * sizeof(float);
-        var (attribute, offset) = (firstAttribute, 0);
-        foreach (var floats in layout)
+        var stride = (uint)layout.ToArray().Sum(attribute => attribute.Size);
+        var (index, offset) = (firstAttribute, 0);
+        foreach (var attribute in layout)
         {
-            _gl.EnableVertexAttribArray(attribute);
-            _gl.VertexAttribPointer(attribute, floats, VertexAttribPointerType.Float, false, stride, (void*)offset);
-            _gl.VertexAttribDivisor(attribute++, divisor);
-            offset += floats * sizeof(float);
+            var type = attribute.IsHalves ? VertexAttribPointerType.HalfFloat : VertexAttribPointerType.Float;
+            _gl.EnableVertexAttribArray(index);
+            _gl.VertexAttribPointer(index, attribute.Count, type, false, stride, (void*)offset);
+            _gl.VertexAttribDivisor(index++, divisor);
+            offset += attribute.Size;
         }
 
         return buffer;

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Tandrove.Desktop;
 
 /// <summary>Draws four-cornered shapes that are new every frame. Every four vertices go round one of them.</summary>
-internal sealed class QuadStream<TVertex>(Gpu gpu, params ReadOnlySpan<int> layout)
+internal sealed class QuadStream<TVertex>(Gpu gpu, params ReadOnlySpan<Attribute> layout)
     where TVertex : unmanaged
 {
     private static readonly int[] TwoTriangles = [0, 1, 2, 0, 2, 3];
