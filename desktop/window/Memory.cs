@@ -9,6 +9,10 @@ public static unsafe class Memory
     private const int MapThreshold = -3;
     private const int MostArenas = -8;
     private const int Megabyte = 1 << 20;
+    private const int TrimsBetweenWakes = 4;
+
+    private static readonly FinalizerWake Wake = new();
+    private static int _trims;
 
     /// <summary>
     /// Left alone, the GNU C library keeps a heap for each thread, and once it has seen an atlas page freed it keeps
@@ -34,6 +38,9 @@ public static unsafe class Memory
     /// <summary>Compiling shaders, and drawing, leave the native heap full of holes.</summary>
     public static void GiveBackFreePages()
     {
+        if (++_trims % TrimsBetweenWakes == 0)
+            ThreadPool.UnsafeQueueUserWorkItem(Wake, preferLocal: false);
+
         var trim = (delegate* unmanaged[Cdecl]<nuint, int>)FromCLibrary("malloc_trim");
         if (trim != null)
             trim(0);
@@ -44,4 +51,15 @@ public static unsafe class Memory
         NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, function, out var found)
             ? found
             : 0;
+
+    /// <summary>
+    /// The runtime keeps the memory that its just-in-time compiler frees, up to 16 MB, and lets go of what lay unused
+    /// for two seconds only when the finalizer thread wakes, which it does after a collection that found something to
+    /// finalize. A game that makes next to no garbage never wakes it, so what the burst of compiling as play begins
+    /// took would stay. Waiting for the finalizers wakes it; a thread of the pool waits, so that no frame does.
+    /// </summary>
+    private sealed class FinalizerWake : IThreadPoolWorkItem
+    {
+        public void Execute() => GC.WaitForPendingFinalizers();
+    }
 }
